@@ -9,22 +9,24 @@ internal static class Knobs
     /// The pace of the whole game: the seconds in which a new store earns its own price back, by store number.
     /// Stores, car and station all take their prices from it, so doubling a point makes that stretch take twice as long.
     /// </summary>
-    public static readonly Slope Pace = new((1, 3), (2, 8), (4, 25), (7, 80), (10, 500), (15, 5000), (20, 50_000), (30, 3e6));
+    public static readonly Slope Pace =
+        new((1, 3), (2, 8), (4, 28), (7, 140), (9, 1000), (12, 8000), (16, 60_000), (22, 800_000), (30, 2e7));
 
     /// <summary>
     /// Difficulty multiplies an area's level prices and Factor its income. A world's first area must cost no more than the
-    /// ten coins that its purse starts with.
+    /// ten coins that its purse starts with. The other prices say when: a purse holds about 1e17 on day 1, 1e25 on day 3,
+    /// 1e32 after a week, 1e40 after two and 1e50 after four.
     /// </summary>
     public static readonly Area[] Areas =
     [
-        new(1001, "Maple Park", Difficulty: 1, Factor: 1, Price: 10, FirstPrestigePrice: 1e20),
-        new(1002, "Sunny Pier", Difficulty: 10, Factor: 20, Price: 1e16, FirstPrestigePrice: 1e24),
-        new(1003, "Oak Meadow", Difficulty: 100, Factor: 400, Price: 1e28, FirstPrestigePrice: 1e32),
-        new(1004, "Coral Bay", Difficulty: 1000, Factor: 8000, Price: 1e36, FirstPrestigePrice: 1e40),
-        new(1005, "Royal Gardens", Difficulty: 10_000, Factor: 150_000, Price: 1e44, FirstPrestigePrice: 1e48),
-        new(2001, "Frost Peak", Difficulty: 2, Factor: 1, Price: 10, FirstPrestigePrice: 1e17),
-        new(2002, "Cactus Canyon", Difficulty: 20, Factor: 50, Price: 1e21, FirstPrestigePrice: 1e27),
-        new(2003, "Moon Harbor", Difficulty: 200, Factor: 2500, Price: 1e33, FirstPrestigePrice: 1e39),
+        new(1001, "Maple Park", Difficulty: 1, Factor: 1, Price: 10, FirstPrestigePrice: 1e21),
+        new(1002, "Sunny Pier", Difficulty: 7, Factor: 20, Price: 1e17, FirstPrestigePrice: 1e25),
+        new(1003, "Oak Meadow", Difficulty: 50, Factor: 400, Price: 1e30, FirstPrestigePrice: 1e34),
+        new(1004, "Coral Bay", Difficulty: 350, Factor: 8000, Price: 1e40, FirstPrestigePrice: 1e44),
+        new(1005, "Royal Gardens", Difficulty: 2500, Factor: 150_000, Price: 1e50, FirstPrestigePrice: 1e53),
+        new(2001, "Frost Peak", Difficulty: 1.5, Factor: 1, Price: 10, FirstPrestigePrice: 1e19),
+        new(2002, "Cactus Canyon", Difficulty: 8, Factor: 50, Price: 1e24, FirstPrestigePrice: 1e29),
+        new(2003, "Moon Harbor", Difficulty: 40, Factor: 2500, Price: 1e38, FirstPrestigePrice: 1e44),
     ];
 
     /// <summary>An area's prestiges in order: the multiples of its own factor and first prestige price.</summary>
@@ -32,12 +34,12 @@ internal static class Knobs
     [
         new(Factor: 2, Price: 1, SuperCash: 50),
         new(Factor: 3, Price: 1e5, SuperCash: 75),
-        new(Factor: 5, Price: 1e9, SuperCash: 100),
-        new(Factor: 8, Price: 1e13, SuperCash: 150),
-        new(Factor: 12, Price: 1e17, SuperCash: 250),
+        new(Factor: 4, Price: 1e9, SuperCash: 100),
+        new(Factor: 6, Price: 1e12, SuperCash: 150),
+        new(Factor: 8, Price: 1e15, SuperCash: 250),
     ];
 
-    /// <summary>Each area clears these once; they hold a new area back for a day or two however rich its owner is.</summary>
+    /// <summary>Each area clears these once; they hold a new area back for about a day however rich its owner is.</summary>
     public static readonly RoadBlock[] RoadBlocks =
     [
         new(BeforeStore: 6, Wait: TimeSpan.FromMinutes(3), VideoSkips: TimeSpan.FromMinutes(3)),

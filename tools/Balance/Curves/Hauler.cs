@@ -12,7 +12,7 @@ internal sealed record Hauler(double FirstIncome, double Payback, Milestones Mil
 
     public double IncomeAt(int level) => FirstIncome * Growth.At(level) * Milestones.Multiple(level);
 
-    /// <summary>Prices follow the trend and not the steps, so a milestone is a bargain and the levels after it are cheap.</summary>
+    /// <summary>Prices follow the trend and not the steps, which makes every milestone a bargain.</summary>
     public double PriceOf(int level) =>
         level == 1 ? 0 : (Trend(level) - Trend(level - 1)) * Payback * Knobs.Pace.At(Knobs.Street.StoresAt(Trend(level)));
 

@@ -17,7 +17,8 @@ internal static class StoreTables
     {
         var street = Knobs.Street;
         var table = new Table("store", "Every level of every store. Capacity is what one customer pays, at Gain coins a second.",
-            "Index StoreID Level CostNum CostUnits NumOfCustomer GainNum GainUnits CapacityNum CapacityUnits CustomerSpeed BigUpdate");
+            "Index StoreID Level CostNum CostUnits NumOfCustomer GainNum GainUnits CapacityNum CapacityUnits "
+            + "CustomerSpeed BigUpdate");
         for (var store = 1; store <= street.Stores; store++)
         {
             for (var level = 1; level <= street.Levels; level++)
@@ -39,7 +40,8 @@ internal static class StoreTables
         {
             var price = Knobs.Street.PriceOf(store, 1) * RoadBlockShareOfStorePrice;
             var nextBlock = Knobs.RoadBlocks.FirstOrDefault(block => block.BeforeStore > store);
-            table.Add(store, wait, new Amount(price), VideosPerHour, videoSkips, nextBlock?.BeforeStore - 1 ?? Knobs.Street.Stores);
+            var lastStoreOpened = nextBlock is null ? Knobs.Street.Stores : nextBlock.BeforeStore - 1;
+            table.Add(store, wait, new Amount(price), VideosPerHour, videoSkips, lastStoreOpened);
         }
         return table;
     }
