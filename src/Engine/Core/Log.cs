@@ -1,0 +1,15 @@
+namespace PennyRow.Engine.Core;
+
+public static class Log
+{
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>For faults in the game itself: one of these fails a test.</summary>
+    public static void Exception(Exception exception) => Write(LogLevel.Exception, exception.ToString());
+
+    private static void Write(LogLevel level, string message) => Runtime.Current.Platform.Log.Write(level, message);
+}

@@ -1,0 +1,12 @@
+namespace PennyRow.Engine.Core;
+
+/// <summary>The portrait screen that the game sees, whatever the window's real size. Its origin is the bottom left.</summary>
+public static class Screen
+{
+    public const int Height = 1920;
+    public const int DefaultWidth = 1080;
+
+    public static int Width => Runtime.Current.ScreenWidth;
+    public static Vector2 Size => new(Width, Height);
+    public static float Aspect => (float)Width / Height;
+}

@@ -1,0 +1,28 @@
+namespace PennyRow.Engine.Widgets;
+
+/// <summary>
+/// Puts widgets in the 3D scene: its node stands in the world, and the node and everything below it are drawn flat
+/// at that spot, over all models. Below it, lengths are pixels of the default view, about 56 to a world unit.
+/// </summary>
+public sealed class Billboard : Widget
+{
+    public const float PixelsPerUnit = 56;
+
+    /// <summary><see cref="Camera.Spread"/> of the default view.</summary>
+    private const float DefaultSpread = 0.14054083f;
+
+    /// <summary>Higher orders are drawn over lower ones; within an order, nearer over farther.</summary>
+    public int Order { get; set; }
+
+    internal Matrix3x2 ToScreen(Camera camera) =>
+        Node.FlatShape * Matrix3x2.CreateScale(DefaultSpread / camera.Spread) * Matrix3x2.CreateTranslation(camera.ToScreen(Node.Position));
+
+    internal override void OnAdded()
+    {
+        base.OnAdded();
+        Node.UnitSize = 1 / PixelsPerUnit;
+        Node.Invalidate();
+    }
+
+    private protected override void OnLiveChanged(Runtime run) => Enrol(run.Billboards, this);
+}

@@ -1,0 +1,47 @@
+namespace PennyRow.Engine.Widgets;
+
+/// <summary>A tinted sprite: stretched if it has a border, otherwise as large as fits.</summary>
+public sealed class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Without a sprite, fills the rectangle with the colour rather than showing nothing.</summary>
+    public bool Plain { get; set; }
+
+    /// <summary>The share of the width that is drawn, from the left. For bars.</summary>
+    public float Fill { get; set => field = Maths.Clamp01(value); } = 1;
+
+    /// <summary>Taps pass through wherever the sprite is less opaque than this.</summary>
+    public float TapOpacity { get; set; }
+
+    private Box2 Area
+    {
+        get
+        {
+            var bounds = Rect.Bounds;
+            if (Sprite is not { Border: 0 })
+                return bounds with { Max = bounds.Max with { X = bounds.Min.X + bounds.Size.X * Fill } };
+
+            var scales = bounds.Size / Sprite.Size;
+            var half = Sprite.Size * Math.Min(scales.X, scales.Y) / 2;
+            return new Box2(bounds.Center - half, bounds.Center + half);
+        }
+    }
+
+    public void SetNativeSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
+
+    internal bool IsSolidAt(Vector2 point) => TapOpacity <= 0 || Sprite == null
+        || (Area.Contains(point) && Platform.Current.Metrics.Opacity(Sprite, (point - Area.Min) / Area.Size) >= TapOpacity);
+
+    internal override void Draw(IPainter painter, float alpha)
+    {
+        if (Fill <= 0 || Color.A <= 0)
+            return;
+
+        var sprite = Node.TryGet<Button>() is { IsPressed: true, PressedSprite: { } sunk } ? sunk : Sprite;
+        if (sprite != null)
+            painter.DrawSprite(sprite, Area, Color.Fade(alpha));
+        else if (Plain)
+            painter.FillRect(Area, Color.Fade(alpha));
+    }
+}

@@ -1,0 +1,67 @@
+namespace PennyRow.Engine.Widgets;
+
+public enum Align
+{
+    Start,
+    Center,
+    End,
+}
+
+/// <summary>Text that shrinks until it fits its rectangle. It understands line breaks and &lt;color=#RRGGBB&gt; tags.</summary>
+public sealed class Label : Graphic
+{
+    /// <summary>Text darker than this would drown in a dark outline, and gets a white one.</summary>
+    private const float DarkText = 0.46f;
+
+    private (string, float, Align, bool, Box2) laidOutFor;
+    private TextBlock? block;
+
+    public string Text { get; set; } = "";
+    public float FontSize { get; set; } = 36;
+    public Align Align { get; set; } = Align.Center;
+    public bool Wrap { get; set; }
+
+    /// <summary>False for text that the player typed, where a tag is just text.</summary>
+    public bool ReadsTags { get; set; } = true;
+
+    public Color Outline { get; set; }
+
+    /// <summary>As a share of the font size.</summary>
+    public float OutlineWidth { get; set; }
+
+    /// <summary>Above 0, a row gives the label the width of its text, up to this much.</summary>
+    public float FitWidthUpTo { get; set; }
+
+    public TextBlock Block
+    {
+        get
+        {
+            var wanted = (Text, FontSize, Align, Wrap, Rect.Bounds);
+            if (block == null || wanted != laidOutFor)
+                (block, laidOutFor) = (Typesetter.Set(this), wanted);
+            return block;
+        }
+    }
+
+    internal float NaturalWidth
+    {
+        get
+        {
+            if (natural.Text != Text)
+                natural = (Text, Typesetter.NaturalWidth(this));
+            return natural.Width;
+        }
+    }
+
+    private (string? Text, float Width) natural;
+
+    internal override void Draw(IPainter painter, float alpha)
+    {
+        if (Text.Length == 0)
+            return;
+
+        var color = Color.Fade(alpha);
+        var outline = Color.Brightness < DarkText ? Color.White : Outline;
+        painter.DrawText(Block, color, outline.Fade(color.A * color.A), OutlineWidth * Block.FontSize);
+    }
+}

@@ -1,0 +1,109 @@
+using System.Text.RegularExpressions;
+
+namespace PennyRow.Engine.Widgets;
+
+/// <summary>Breaks a label's text into lines and finds the largest size at which they fit.</summary>
+internal static partial class Typesetter
+{
+    private const float LineHeight = 1.2f;
+    private const float ShrinkStep = 0.94f;
+    private const float SmallestSize = 8;
+
+    public static float NaturalWidth(Label label) =>
+        (BreakLines(Words(label), float.MaxValue).Max(Width) + 2 * label.OutlineWidth) * label.FontSize;
+
+    public static TextBlock Set(Label label)
+    {
+        var bounds = label.Rect.Bounds;
+        var words = Words(label);
+        float size = label.FontSize;
+        float edge = label.OutlineWidth;
+
+        var lines = Lines();
+        while (size > SmallestSize && !Fits())
+        {
+            size *= ShrinkStep;
+            lines = Lines();
+        }
+
+        var runs = new List<TextRun>();
+        float y = bounds.Center.Y + (lines.Count - 1) * LineHeight * size / 2;
+        foreach (var line in lines)
+        {
+            float slack = bounds.Size.X - (Width(line) + 2 * edge) * size;
+            float x = bounds.Min.X + edge * size + slack * (int)label.Align / 2;
+            for (int i = 0; i < line.Count; i++)
+            {
+                if (i > 0 && line[i].Color == line[i - 1].Color)
+                    runs[^1] = runs[^1] with { Text = runs[^1].Text + line[i].Text };
+                else
+                    runs.Add(new TextRun(line[i].Text, new Vector2(x, y), line[i].Color));
+                x += line[i].Width * size;
+            }
+
+            y -= LineHeight * size;
+        }
+
+        return new TextBlock(runs, size);
+
+        List<List<Word>> Lines() => BreakLines(words, label.Wrap ? bounds.Size.X / size - 2 * edge : float.MaxValue);
+
+        bool Fits() => (lines.Max(Width) + 2 * edge) * size <= bounds.Size.X + 0.5f
+            && ((lines.Count - 1) * LineHeight + 0.8f) * size <= bounds.Size.Y;
+    }
+
+    private static float Width(List<Word> line) => line.Sum(word => word.Width);
+
+    private static List<List<Word>> BreakLines(List<Word> words, float maxWidth)
+    {
+        List<List<Word>> lines = [[]];
+        foreach (var word in words)
+        {
+            var line = lines[^1];
+            if (word.Text == "\n")
+            {
+                lines.Add([]);
+            }
+            else if (line.Count > 0 && word.Text != " " && Width(line) + word.Width > maxWidth)
+            {
+                if (line[^1].Text == " ")
+                    line.RemoveAt(line.Count - 1);
+                lines.Add([word]);
+            }
+            else
+            {
+                line.Add(word);
+            }
+        }
+
+        return lines;
+    }
+
+    private static List<Word> Words(Label label)
+    {
+        var metrics = Platform.Current.Metrics;
+        string text = label.Text;
+        if (!label.ReadsTags || (!label.Wrap && text.AsSpan().IndexOfAny('<', '\n') < 0))
+            return [new Word(text, metrics.TextWidth(text), null)];
+
+        var words = new List<Word>();
+        Color? color = null;
+        foreach (Match match in Token().Matches(text))
+        {
+            if (match.Groups["color"].Success)
+                color = Color.TryParse(match.Groups["color"].ValueSpan, out var parsed) ? parsed : null;
+            else if (match.Value == "</color>")
+                color = null;
+            else
+                words.Add(new Word(match.Value, metrics.TextWidth(match.Value), color));
+        }
+
+        return words;
+    }
+
+    // A tag, a Chinese character with the punctuation that must not start a line, a word, or any single character.
+    [GeneratedRegex(@"<color=(?<color>#\w+)>|</color>|[\u2E80-\u9FFF][，。！？：；、）]*|[^\s<\u2E80-\u9FFF]+|[\s\S]")]
+    private static partial Regex Token();
+
+    private readonly record struct Word(string Text, float Width, Color? Color);
+}

@@ -1,0 +1,30 @@
+namespace PennyRow.Engine.Widgets;
+
+/// <summary>A component with a rectangle. It shows under the <see cref="Canvas"/>, or under a <see cref="Billboard"/> in the scene.</summary>
+public abstract class Widget : Component
+{
+    public Rect Rect => Node.Rect!;
+
+    internal override void OnAdded() => Node.EnsureRect();
+}
+
+/// <summary>A widget that is drawn.</summary>
+public abstract class Graphic : Widget
+{
+    public Color Color { get; set; } = Color.White;
+
+    internal abstract void Draw(IPainter painter, float alpha);
+}
+
+/// <summary>Fades everything below it, or stops it taking taps.</summary>
+public sealed class Group : Component
+{
+    public float Alpha { get; set; } = 1;
+    public bool TakesTaps { get; set; } = true;
+}
+
+/// <summary>Cuts what is below it to its rectangle, for drawing and for taps.</summary>
+public sealed class Clip : Widget;
+
+/// <summary>Says that its node fills the screen with no gaps, so that nothing behind it need be drawn.</summary>
+public sealed class Backdrop : Widget;

@@ -1,0 +1,28 @@
+namespace PennyRow.Game.App;
+
+public enum GameState
+{
+    None,
+    Loading,
+    Main,
+}
+
+public sealed class GameStateMgr : Singleton<GameStateMgr>
+{
+    private const int LastWindowGroup = 4;
+
+    public GameState curState { get; private set; }
+
+    public void SwitchState(GameState state)
+    {
+        if (state == curState)
+            Log.Error("The Same State, Please Check Code");
+
+        curState = state;
+        for (int group = 0; group <= LastWindowGroup; group++)
+            WindowMgr.Instance.CloseGroupWindow(group);
+
+        if (state == GameState.Loading)
+            WindowMgr.Instance.OpenWindow<LoadingWindow>();
+    }
+}

@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace PennyRow.Game.Framework.Storage;
+
+/// <summary>The save, by key. Most values are better kept in a <see cref="Saved{T}"/>.</summary>
+public static class LocalSave
+{
+    private static IKeyValueStore Store => Platform.Current.Store;
+
+    public static int GetInt(string key, int fallback) => Store.GetInt(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+
+    public static float GetFloat(string key, float fallback) => Store.GetFloat(key, fallback);
+
+    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
+
+    public static string GetString(string key, string fallback) => Store.GetString(key, fallback);
+
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    public static bool GetBool(string key, bool fallback) => GetInt(key, fallback ? 1 : 0) == 1;
+
+    public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public static long GetLong(string key, long fallback) => GetParsed<long>(key) ?? fallback;
+
+    public static void SetLong(string key, long value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>A value that is stored as text; null when there is none or it does not parse.</summary>
+    public static T? GetParsed<T>(string key) where T : struct, IParsable<T>
+    {
+        string text = GetString(key, "");
+        if (T.TryParse(text, CultureInfo.InvariantCulture, out var value) && (value is not double number || double.IsFinite(number)))
+            return value;
+
+        if (text.Length > 0)
+            Log.Warning($"The saved value of '{key}' cannot be read; using its default.");
+        return null;
+    }
+}

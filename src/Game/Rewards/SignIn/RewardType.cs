@@ -1,0 +1,11 @@
+namespace PennyRow.Game.Rewards.SignIn;
+
+public enum RewardType
+{
+    Coin,
+    SuperCash,
+    Boost,
+    Chest,
+    SkillPoint,
+    Item,
+}
