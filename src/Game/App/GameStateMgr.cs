@@ -1,3 +1,6 @@
+using PennyRow.Game.Production.Driver;
+using PennyRow.Game.Production.Hud;
+
 namespace PennyRow.Game.App;
 
 public enum GameState
@@ -23,6 +26,13 @@ public sealed class GameStateMgr : Singleton<GameStateMgr>
             WindowMgr.Instance.CloseGroupWindow(group);
 
         if (state == GameState.Loading)
+        {
             WindowMgr.Instance.OpenWindow<LoadingWindow>();
+        }
+        else if (state == GameState.Main)
+        {
+            WindowMgr.Instance.OpenWindow<MainWindow>();
+            BattleMgr.Instance.StartBattle();
+        }
     }
 }

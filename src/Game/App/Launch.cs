@@ -1,4 +1,18 @@
 using PennyRow.Game.Framework.Remote;
+using PennyRow.Game.Growth.Boosts;
+using PennyRow.Game.Growth.BuildTimers;
+using PennyRow.Game.Growth.Income;
+using PennyRow.Game.Growth.Managers;
+using PennyRow.Game.Growth.Offline;
+using PennyRow.Game.Growth.RvTimers;
+using PennyRow.Game.Production.Areas;
+using PennyRow.Game.Production.Car;
+using PennyRow.Game.Production.Currencies;
+using PennyRow.Game.Production.Driver;
+using PennyRow.Game.Production.Station;
+using PennyRow.Game.Production.Stores;
+using PennyRow.Game.Production.Tutorial;
+using PennyRow.Game.Rewards.Skins;
 
 namespace PennyRow.Game.App;
 
@@ -23,18 +37,39 @@ public sealed class Launch : SceneSingleton<Launch>
         if (!init)
             return;
 
+        OfflineMgr.Instance.OnFocus(focused);
         TimeMgr.Instance.OnFocus(focused);
         Send.SendMsg(focused ? SendType.CheckOffline : SendType.SaveLastTime);
     }
 
-    protected override void OnQuit() => Send.SendMsg(SendType.SaveLastTime);
+    protected override void OnQuit()
+    {
+        OfflineMgr.Instance.OnFocus(false);
+        Send.SendMsg(SendType.SaveLastTime);
+    }
 
     // Later managers read earlier ones while they start, so the order matters.
     private static void InitManagers()
     {
         JsonMgr.Instance.Init();
         TimeMgr.Instance.Init();
+        BattleMgr.Instance.Init();
+        CurrencyMgr.Instance.Init();
         SettingsMgr.Instance.Init();
+        SkinMgr.Instance.Init();
+        WorldMgr.Instance.Init();
+        AreaMgr.Instance.Init();
+        BuildTimeMgr.Instance.Init();
+        ManagerMgr.Instance.Init();
+        TransportMgr.Instance.Init();
+        StoreMgr.Instance.Init();
+        LessorMgr.Instance.Init();
+        BoostMgr.Instance.Init();
+        IncomeCashMgr.Instance.InitList();
+        AdRewardMgr.Instance.Init();
+        OfflineMgr.Instance.Init();
+        TutorialMgr.Instance.Init();
+        IncomeRewardMgr.Instance.Init();
     }
 
     private IEnumerable<Wait> StartUp()

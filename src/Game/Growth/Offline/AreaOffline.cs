@@ -1,0 +1,114 @@
+using PennyRow.Game.Growth.Boosts;
+using PennyRow.Game.Growth.RvTimers;
+using PennyRow.Game.Production.Areas;
+
+namespace PennyRow.Game.Growth.Offline;
+
+/// <summary>
+/// What an area has earned since it was left. The sum is reckoned afresh from the stamp each time that it is asked for,
+/// on top of whatever was offered at an earlier return and never collected.
+/// </summary>
+public sealed class AreaOffline(AreaInfo area)
+{
+    private const string LAST_TIME_KEY = "AreaLastTime_";
+    private const string OFFLINE_REWARD = "OfflineReward_";
+    private const string OFFLINE_TIME_KEY = "AreaOfflineTime_";
+    private const string OFFERED_REWARD_KEY = "OfferedReward_";
+    private const string OFFERED_TIME_KEY = "AreaOfferedTime_";
+    private const string GAME_TIMES_KEY = "GameTimes";
+
+    /// <summary>A shorter absence from the game is not worth a window.</summary>
+    private const long offlineLimit = 120;
+
+    private const long maxOfflineTime = 30 * 24 * 3600;
+
+    private readonly Saved<long> m_lastTime = Saved.Long(LAST_TIME_KEY + area.areaID);
+    private readonly Saved<long> m_offLineTime = Saved.Long(OFFLINE_TIME_KEY + area.areaID);
+    private readonly Saved<long> offeredTime = Saved.Long(OFFERED_TIME_KEY + area.areaID);
+    private readonly BigNumber offeredReward = new(OFFERED_REWARD_KEY + area.areaID, 0);
+
+    public int areaID => area.areaID;
+
+    /// <summary>When the area was left; 0 while it is played, so that no second is paid both live and offline.</summary>
+    public long LastTime { get => m_lastTime.Value; private set => m_lastTime.Value = value; }
+
+    /// <summary>The seconds that <see cref="OffLineReward"/> is for.</summary>
+    public long OffLineTime { get => m_offLineTime.Value; private set => m_offLineTime.Value = value; }
+
+    public BigNumber OffLineReward { get; } = new(OFFLINE_REWARD + area.areaID, 0);
+
+    /// <summary>Brings the time and the reward up to date.</summary>
+    public void GetOffTime()
+    {
+        if (LocalSave.GetInt(GAME_TIMES_KEY, 0) == 0)
+        {
+            LocalSave.SetInt(GAME_TIMES_KEY, 1);
+            return;
+        }
+
+        long away = CountOffTime();
+        var income = OfflineMgr.Instance.GetBaseOfflineIncom(areaID, skipMgr: false);
+        bool clockSetBack = offeredTime.Value + away < OffLineTime;
+        if (!income.IsPositive || clockSetBack)
+            return;
+
+        OffLineTime = offeredTime.Value + away;
+        OffLineReward.SetNumber(offeredReward + CountBoostIncome(income, away));
+    }
+
+    /// <summary>
+    /// All the boosts that were running count from the start of the absence, each for the seconds that it had left.
+    /// The area's video time doubles boosted seconds only.
+    /// </summary>
+    public BigNumber CountBoostIncome(BigNumber income, long seconds)
+    {
+        var boosts = BoostMgr.Instance.GetUseTimeDic();
+        long videoTime = AdRewardMgr.Instance.GetRvTime(areaID)?.GetChange() ?? 0;
+        double worth = 0;
+        long boosted = 0;
+        foreach (var (multiple, left) in boosts)
+        {
+            boosted = Math.Min(left, seconds);
+            worth += (double)multiple * (boosted + Math.Min(boosted, videoTime));
+        }
+
+        return income * (worth + seconds - boosted);
+    }
+
+    /// <summary>Pays the reward. The area counts nothing more until it is stamped again.</summary>
+    public void GetOfflineReward(int mul)
+    {
+        var reward = OffLineReward * mul;
+        OffLineTime = offeredTime.Value = LastTime = 0;
+        OffLineReward.ResetBigNum(0);
+        offeredReward.ResetBigNum(0);
+        area.Earn(reward);
+    }
+
+    /// <summary>Starts the clock. Of what was reckoned before, only what the player was offered stays.</summary>
+    public void OnQuitGame()
+    {
+        (LastTime, OffLineTime) = (TimeMgr.GetTimeStamp(), offeredTime.Value);
+        OffLineReward.SetNumber(offeredReward);
+    }
+
+    /// <summary>Stops the clock. True if there is a reward to offer, which is then kept until it is collected.</summary>
+    internal bool OnReturn(bool isChangeArea)
+    {
+        GetOffTime();
+        bool offer = CanShow(isChangeArea);
+        LastTime = 0;
+        if (offer)
+        {
+            offeredTime.Value = OffLineTime;
+            offeredReward.SetNumber(OffLineReward);
+        }
+
+        return offer;
+    }
+
+    private long CountOffTime() => LastTime == 0 ? 0 : Math.Clamp(TimeMgr.GetTimeStamp() - LastTime, 0, maxOfflineTime);
+
+    private bool CanShow(bool isChangeArea) =>
+        OffLineReward.IsPositive && (isChangeArea || offeredReward.IsPositive || CountOffTime() >= offlineLimit);
+}

@@ -1,0 +1,30 @@
+using PennyRow.Game.Growth.Boosts;
+using PennyRow.Game.Growth.Income;
+using PennyRow.Game.Growth.RvTimers;
+using PennyRow.Game.Production.Areas;
+
+namespace PennyRow.Game.Production.Hud;
+
+/// <summary>What the boost and video buttons say about the multipliers that are running.</summary>
+public sealed class HudBoosts(Node hud) : HudPart
+{
+    private readonly Button btnBoost = hud.Get<Button>("imgButtom/btnBoost");
+    private readonly Label txtBoostMul = hud.Get<Label>("imgButtom/btnBoost/txtMul");
+    private readonly Label txtBoostTime = hud.Get<Label>("imgButtom/btnBoost/txtTime");
+    private readonly Node rvMul = hud.Child("imgButtom/btnRvTime/layout/rvMul");
+
+    public override void Open(Subscriptions whileOpen) => whileOpen.On(SendType.AreaChange, Tick);
+
+    public override void Tick()
+    {
+        var boosts = BoostMgr.Instance;
+        int areaID = AreaMgr.Instance.CurAreadID;
+        bool boosted = boosts.totalMul > 1;
+
+        ToolMgr.SetSprite(btnBoost.Image, boosted ? "ingame/bt_boost2" : "ingame/bt_boost");
+        txtBoostMul.Active = txtBoostTime.Active = boosted;
+        txtBoostMul.Text = $"x{IncomeCashMgr.GetMultiple(areaID)}";
+        txtBoostTime.Text = ToolMgr.ClockText(boosts.minBoostTime?.OffestTime ?? 0);
+        rvMul.Active = AdRewardMgr.Instance.GetRvTime(areaID)?.Multiple > 1;
+    }
+}

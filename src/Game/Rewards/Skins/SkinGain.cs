@@ -1,0 +1,8 @@
+namespace PennyRow.Game.Rewards.Skins;
+
+/// <summary>One line of a chest's content: so many cards for a skin.</summary>
+public sealed class SkinGain(SkinInfo skinInfo, int amount)
+{
+    public SkinInfo SkinInfo { get; } = skinInfo;
+    public int Amount { get; set; } = amount;
+}

@@ -1,0 +1,9 @@
+namespace PennyRow.Game.Rewards.Skins;
+
+public enum SkinRarity
+{
+    Common = 1,
+    Rare,
+    Epic,
+    Legendary,
+}
