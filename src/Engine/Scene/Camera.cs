@@ -14,8 +14,6 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 16;
 
-    public Color Background { get; set; } = Color.Black;
-
     public ref readonly Matrix4x4 ViewProjection
     {
         get

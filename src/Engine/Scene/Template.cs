@@ -5,6 +5,7 @@ public sealed class Template(string name, params IEnumerable<Template> children)
 {
     private readonly List<Template> children = [.. children];
     private readonly List<Action<Node>> steps = [];
+    private readonly List<Action<Node>> lastSteps = [];
 
     public string Name { get; private set; } = name;
 
@@ -22,7 +23,7 @@ public sealed class Template(string name, params IEnumerable<Template> children)
         var node = new Node(Name) { Origin = this };
         foreach (var child in children)
             child.Build().SetParent(node);
-        foreach (var step in steps)
+        foreach (var step in steps.Concat(lastSteps))
             step(node);
         return node;
     }
@@ -43,6 +44,13 @@ public sealed class Template(string name, params IEnumerable<Template> children)
     public Template Do(Action<Node> step)
     {
         steps.Add(step);
+        return this;
+    }
+
+    /// <summary>Adds a step that is run after all the others, wherever in the recipe it stands.</summary>
+    public Template Finally(Action<Node> step)
+    {
+        lastSteps.Add(step);
         return this;
     }
 

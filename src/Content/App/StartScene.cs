@@ -1,0 +1,20 @@
+using PennyRow.Game.App;
+
+namespace PennyRow.Content.App;
+
+/// <summary>What is in the scene before any of the game has run. Its nodes wake in this order.</summary>
+public static class StartScene
+{
+    private const string Name = "StartScene";
+
+    public static void Load() => LocalAssetMgr.Load_Template(Name)!.Instantiate();
+
+    internal static void Register(Catalogue catalogue) => catalogue.Object(Name, () => Empty("Scene", Nodes()));
+
+    private static IEnumerable<Template> Nodes()
+    {
+        yield return Empty("UI", Enum.GetValues<WindowType>().Select(layer => Area(layer.ToString()).Stretch())).With<Canvas>().With<UIRootTwoD>();
+        yield return Empty("Camera").At(0, 100, -115.5f).Turned(x: 55).With<Camera>();
+        yield return Empty("Launch").With<Launch>().With<FrameRate>();
+    }
+}

@@ -1,0 +1,12 @@
+namespace PennyRow.Content;
+
+public sealed partial class Catalogue
+{
+    private void RegisterAll()
+    {
+        App.StartScene.Register(this);
+        Framework.Sounds.Register(this);
+        Framework.WindowTemplates.Register(this);
+        Framework.PopupTemplates.Register(this);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Text;
+using PennyRow.Desktop.Hosting;
+
+namespace PennyRow.Desktop.Devices;
+
+/// <summary>Writes game.log afresh for each run. A log that cannot be written never stops the game.</summary>
+internal sealed class FileLog : ILog, IDisposable
+{
+    /// <summary>A fault that repeats every frame must not fill the disk.</summary>
+    private const long MaxBytes = 8 << 20;
+
+    private readonly RunOptions options;
+    private readonly FileStream file;
+
+    public FileLog(RunOptions options)
+    {
+        this.options = options;
+        try
+        {
+            file = new FileStream(Path.Combine(options.DataFolder, "game.log"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder {options.DataFolder} cannot be written: {fault.Message}");
+        }
+    }
+
+    public void Write(LogLevel level, string message)
+    {
+        options.Logged?.Invoke(level, message);
+        string line = $"{options.Clock.GetLocalNow():HH:mm:ss.fff} {level,-9} {message}\n";
+        if (options.Debug)
+            Console.Error.Write(line);
+
+        try
+        {
+            if (file.Position < MaxBytes)
+                file.Write(Encoding.UTF8.GetBytes(line));
+        }
+        catch (IOException)
+        {
+            // The disk is full. The save reports that to the player.
+        }
+    }
+
+    public void Dispose() => file.Dispose();
+}

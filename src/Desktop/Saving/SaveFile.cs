@@ -1,0 +1,156 @@
+using Microsoft.Data.Sqlite;
+using PennyRow.Desktop.Hosting;
+
+namespace PennyRow.Desktop.Saving;
+
+/// <summary>
+/// The save. The game reads and writes memory; what changed is committed in one transaction between two frames,
+/// so a mantissa never parts from its unit, nor a payment from its goods.
+/// </summary>
+public sealed class SaveFile : IKeyValueStore, IDisposable
+{
+    public const string Name = "save.db";
+    public const string BackupName = "save.backup.db";
+
+    private const float CommitInterval = 0.5f;
+
+    private readonly ILog log;
+    private readonly SaveDatabase database;
+    private readonly Dictionary<string, object> values;
+    private readonly Dictionary<string, object> changes = [];
+    private float sinceCommit;
+    private bool failing;
+
+    public SaveFile(string folder, ILog log)
+    {
+        this.log = log;
+        string file = Path.Combine(folder, Name);
+        try
+        {
+            values = Load(file, Path.Combine(folder, BackupName));
+            database = new SaveDatabase(file, SqliteOpenMode.ReadWrite);
+            database.UseWriteAheadLog();
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            database?.Dispose();
+            throw new StartupException($"The save {file} cannot be opened: {fault.Message}");
+        }
+    }
+
+    /// <summary>What the player should be told, as keys of the language table.</summary>
+    public Queue<string> Notices { get; } = new();
+
+    public int GetInt(string key, int fallback) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback) => Get(key, fallback);
+
+    public string GetString(string key, string fallback) => Get(key, fallback);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Flush() => sinceCommit = CommitInterval;
+
+    public void EndFrame(float delta)
+    {
+        sinceCommit += delta;
+        if (sinceCommit >= CommitInterval)
+            Commit();
+    }
+
+    /// <summary>Changes that cannot be written are kept for the next try.</summary>
+    public void Commit()
+    {
+        sinceCommit = 0;
+        if (changes.Count == 0)
+            return;
+
+        try
+        {
+            database.Write(changes);
+            changes.Clear();
+            failing = false;
+        }
+        catch (SqliteException fault)
+        {
+            if (failing)
+                return;
+
+            failing = true;
+            log.Write(LogLevel.Error, "The save cannot be written: " + fault.Message);
+            Notices.Enqueue("Your progress cannot be saved right now. Is the disk full? The game will keep trying.");
+        }
+    }
+
+    public void Dispose() => database.Dispose();
+
+    private static bool IsDiskFault(Exception fault) => fault is SqliteException or IOException or UnauthorizedAccessException;
+
+    private Dictionary<string, object> Load(string file, string backup)
+    {
+        if (File.Exists(file) && SaveDatabase.TryRead(file) is { } sound)
+        {
+            RefreshBackup(backup, sound);
+            return sound;
+        }
+
+        // A save that is simply not there is a new player's, or was deleted to start again.
+        Dictionary<string, object>? restored = null;
+        if (File.Exists(file))
+        {
+            restored = File.Exists(backup) ? SaveDatabase.TryRead(backup) : null;
+            SetAside(file);
+            Notices.Enqueue(restored != null
+                ? "Your save was damaged, so its backup has taken its place. You may have lost some recent progress."
+                : "Your save was damaged and had no backup, so a new game has begun. The damaged file was kept.");
+        }
+
+        File.Delete(file + "-wal");
+        File.Delete(file + "-shm");
+        SaveDatabase.Replace(file, restored ??= []);
+        return restored;
+    }
+
+    private void RefreshBackup(string backup, Dictionary<string, object> sound)
+    {
+        try
+        {
+            SaveDatabase.Replace(backup, sound);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            log.Write(LogLevel.Error, "The backup cannot be refreshed: " + fault.Message);
+        }
+    }
+
+    // A copy, so that a crash before the backup is in place finds the damage again instead of no save at all.
+    private void SetAside(string file)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.ChangeExtension(file, $"damaged-{n}.db")).First(name => !File.Exists(name));
+        File.Copy(file, aside);
+        if (File.Exists(file + "-wal"))
+            File.Copy(file + "-wal", aside + "-wal", overwrite: true);
+        log.Write(LogLevel.Error, $"The save is damaged and was set aside as {aside}.");
+    }
+
+    private T Get<T>(string key, T fallback)
+    {
+        if (!values.TryGetValue(key, out object? stored))
+            return fallback;
+        if (stored is T value)
+            return value;
+
+        log.Write(LogLevel.Warning, $"The saved value of '{key}' cannot be read; using its default.");
+        return fallback;
+    }
+
+    private void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is not T old || !old.Equals(value))
+            changes[key] = values[key] = value;
+    }
+}

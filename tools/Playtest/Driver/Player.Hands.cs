@@ -1,0 +1,99 @@
+namespace PennyRow.Playtest.Driver;
+
+// Everything here goes through the game's real input.
+public sealed partial class Player
+{
+    /// <summary>Long enough for a window to open or close.</summary>
+    public const float Settle = 0.35f;
+
+    private const int DragSteps = 8;
+
+    private InputRouter Input => Game.Runtime.Input;
+
+    /// <summary>Whether a tap at a node's place would reach it, or the button that it is part of.</summary>
+    public static bool CanTap(Node node) => Cover(node) == null;
+
+    /// <summary>Taps a node, failing if something covers it, and lets what that starts settle.</summary>
+    public void Tap(string path, float settle = Settle) => Tap(Find(path), settle);
+
+    public void Tap(Node node, float settle = Settle)
+    {
+        if (Cover(node) is { } cover)
+            throw new PlaytestException($"A tap on '{node.Path}' would reach {cover}.");
+
+        TapAt(PlaceOf(node));
+        Wait(settle);
+    }
+
+    public void TapAt(Vector2 point)
+    {
+        Input.Press(point);
+        Input.Release(point);
+        Step();
+    }
+
+    /// <summary>Drags from a node's place by so many screen pixels, y up, and lets go while still moving.</summary>
+    public void Drag(string path, float dx, float dy) => DragAt(PlaceOf(Find(path)), new Vector2(dx, dy));
+
+    public void DragAt(Vector2 from, Vector2 by)
+    {
+        Input.Press(from);
+        for (int i = 1; i <= DragSteps; i++)
+        {
+            Input.Move(from + by * i / DragSteps);
+            Step();
+        }
+
+        Input.Release(from + by);
+        Step();
+    }
+
+    /// <summary>Turns the wheel until a node of a list, or of the street, is near the middle or will come no nearer.</summary>
+    public Node ScrollTo(string path) => ScrollTo(Find(path));
+
+    public Node ScrollTo(Node node)
+    {
+        var view = node.GetAbove<ScrollView>();
+        var middle = view != null ? PlaceOf(view.Node) : Screen.Size / 2;
+        for (float last = float.MaxValue, gap = Gap(); Math.Abs(gap) > 140 && Math.Abs(gap) < last - 1; gap = Gap())
+        {
+            last = Math.Abs(gap);
+            Input.Wheel(middle, Math.Clamp(gap / 330, -5, 5));
+            Wait(1.2);
+        }
+
+        return node;
+
+        float Gap() => view is { Horizontal: true } ? middle.X - PlaceOf(node).X : PlaceOf(node).Y - middle.Y;
+    }
+
+    public void Type(string text)
+    {
+        Input.Type(text);
+        Step();
+    }
+
+    public void Press(Key key)
+    {
+        Input.KeyDown(key);
+        Step();
+    }
+
+    /// <summary>What a tap would reach instead of the node; null if nothing is in the way.</summary>
+    private static string? Cover(Node node)
+    {
+        var point = PlaceOf(node);
+        if (!new Box2(Vector2.Zero, Screen.Size).Contains(point))
+            return "beyond the screen";
+
+        var reached = InputRouter.ControlAt(point)?.Node;
+        if (node.GetAbove<Canvas>() == null && (reached == null || reached.TryGet<EventTrigger>() != null))
+            reached = Collider.Cast(Runtime.Current.Camera!, point, 500, "Ray")?.Node;
+
+        return reached != null && (IsWithin(reached, node) || (IsWithin(node, reached) && reached.TryGet<Control>() is null or Button))
+            ? null
+            : reached == null ? "nothing" : $"'{reached.Path}'";
+
+        static bool IsWithin(Node? inner, Node outer) => inner != null && (inner == outer || IsWithin(inner.Parent, outer));
+    }
+}

@@ -1,0 +1,69 @@
+using System.CommandLine;
+using PennyRow.Desktop.Hosting;
+using PennyRow.Playtest.Tours;
+using PennyRow.Playtest.Verbs;
+
+namespace PennyRow.Playtest;
+
+internal static class Program
+{
+    private static readonly PlayerOptions Defaults = new();
+    private static readonly Option<string> DataDir = new("--data-dir") { Recursive = true };
+    private static readonly Option<string> Settings = new("--settings") { Recursive = true };
+    private static readonly Option<string> Size = new("--size") { Recursive = true, DefaultValueFactory = _ => "540x960" };
+    private static readonly Option<int> Seed = new("--seed") { Recursive = true, DefaultValueFactory = _ => Defaults.Seed };
+    private static readonly Option<DateTime> Now = new("--now") { Recursive = true, DefaultValueFactory = _ => Defaults.Now };
+    private static readonly Option<SystemLanguage> Language = new("--language") { Recursive = true };
+    private static readonly Option<bool> Show = new("--show") { Recursive = true, Description = "Play in a real window." };
+
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Plays Penny Row by taps, on a virtual clock.") { DataDir, Settings, Size, Seed, Now, Language, Show };
+        root.Add(ScriptCommand());
+        root.Add(TourCommand());
+
+        try
+        {
+            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception fault) when (fault is PlaytestException or StartupException or IOException)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+
+    private static Command ScriptCommand()
+    {
+        var file = new Argument<string>("FILE");
+        var command = new Command("script", "Play the steps of a file.") { file };
+        command.SetAction(given => ScriptVerb.Run(Options(given), File.ReadAllLines(given.GetRequiredValue(file)), Console.Out));
+        return command;
+    }
+
+    private static Command TourCommand()
+    {
+        var folder = new Argument<string>("DIR");
+        var only = new Option<string>("--only") { Description = "Visit one feature only." }.AcceptOnlyFromAmong([.. Tour.Stops.Keys]);
+        var command = new Command("tour", "Save a picture of every screen.") { folder, only };
+        command.SetAction(given =>
+        {
+            var tour = new Tour(Options(given) with { DataFolder = null },
+                (player, name) => player.Shot(Path.Combine(given.GetRequiredValue(folder), name + ".png")));
+            foreach (var (name, visit) in Tour.Stops.Where(stop => stop.Key == (given.GetValue(only) ?? stop.Key)))
+                visit(tour);
+        });
+        return command;
+    }
+
+    private static PlayerOptions Options(ParseResult given) => new()
+    {
+        DataFolder = given.GetValue(DataDir),
+        Settings = SettingsFile.Load(given.GetValue(Settings)),
+        Size = WindowSize.Parse(given.GetRequiredValue(Size)),
+        Seed = given.GetValue(Seed),
+        Now = given.GetValue(Now),
+        Language = given.GetValue(Language),
+        Show = given.GetValue(Show),
+    };
+}

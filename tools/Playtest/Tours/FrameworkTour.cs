@@ -1,0 +1,34 @@
+using PennyRow.Game.App;
+
+namespace PennyRow.Playtest.Tours;
+
+/// <summary>The screens that no tap leads to.</summary>
+internal static class FrameworkTour
+{
+    public static void Run(Tour tour)
+    {
+        using var player = tour.Start();
+        WindowMgr.Instance.OpenWindow<LoadingWindow>();
+        player.Step();
+        tour.See<LoadingWindow>(player);
+        LoadingWindow.Instance.CloseWindow();
+
+        player.Game.Save.Notices.Enqueue("Your save was damaged, so its backup has taken its place. You may have lost some recent progress.");
+        player.Wait(0.5);
+        tour.See<NoticeWindow>(player);
+        player.Tap("Win_NoticeWindow/imgBG/btnOK");
+
+        WindowMgr.Instance.OpenWindow<SettingWindow>();
+        player.Wait(0.5);
+        player.Tap("Vibrate/button");
+        MiniTipWindow.Instance.ShowTip("Not Enough Cash");
+        player.Wait(0.5);
+        tour.See<SettingWindow>(player);
+        player.Tap("Win_SettingWindow/imgBG/btnClose");
+        player.Wait(2);
+
+        RandomTipWindow.Instance.ShowTip(RandomWindowType.Boost, "You Get:", "5x Income Boost", "popup/icn/boost_3", "x5", "popup/icn/Mystery Boost");
+        player.Wait(2);
+        tour.See<RandomTipWindow>(player);
+    }
+}

@@ -1,0 +1,9 @@
+namespace PennyRow.Playtest.Tours;
+
+public sealed partial class Tour
+{
+    public static readonly IReadOnlyDictionary<string, Action<Tour>> Stops = new Dictionary<string, Action<Tour>>
+    {
+        ["framework"] = FrameworkTour.Run,
+    };
+}
