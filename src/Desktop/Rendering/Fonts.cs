@@ -52,7 +52,7 @@ internal static class Fonts
         Hinting = SKFontHinting.None,
         LinearMetrics = true,
         Subpixel = true,
-        Embolden = face.FontWeight < (int)SKFontStyleWeight.SemiBold,
+        Embolden = true,
     };
 
     private static Glyph Find(Rune rune)
