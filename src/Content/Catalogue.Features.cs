@@ -8,5 +8,6 @@ public sealed partial class Catalogue
         Framework.Sounds.Register(this);
         Framework.WindowTemplates.Register(this);
         Framework.PopupTemplates.Register(this);
+        Production.Hud.HudTemplates.Register(this);
     }
 }

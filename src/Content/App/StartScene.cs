@@ -1,4 +1,5 @@
 using PennyRow.Game.App;
+using PennyRow.Game.Production.Driver;
 
 namespace PennyRow.Content.App;
 
@@ -15,6 +16,7 @@ public static class StartScene
     {
         yield return Empty("UI", Enum.GetValues<WindowType>().Select(layer => Area(layer.ToString()).Stretch())).With<Canvas>().With<UIRootTwoD>();
         yield return Empty("Camera").At(0, 100, -115.5f).Turned(x: 55).With<Camera>();
+        yield return Empty("BattleCtrl").With<BattleCtrl>();
         yield return Empty("Launch").With<Launch>().With<FrameRate>();
     }
 }

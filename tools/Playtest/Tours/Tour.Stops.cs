@@ -5,5 +5,6 @@ public sealed partial class Tour
     public static readonly IReadOnlyDictionary<string, Action<Tour>> Stops = new Dictionary<string, Action<Tour>>
     {
         ["framework"] = FrameworkTour.Run,
+        ["hud"] = HudTour.Run,
     };
 }

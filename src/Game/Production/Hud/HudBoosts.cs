@@ -8,7 +8,7 @@ namespace PennyRow.Game.Production.Hud;
 /// <summary>What the boost and video buttons say about the multipliers that are running.</summary>
 public sealed class HudBoosts(Node hud) : HudPart
 {
-    private readonly Button btnBoost = hud.Get<Button>("imgButtom/btnBoost");
+    private readonly Image imgBoost = hud.Get<Image>("imgButtom/btnBoost/Icon");
     private readonly Label txtBoostMul = hud.Get<Label>("imgButtom/btnBoost/txtMul");
     private readonly Label txtBoostTime = hud.Get<Label>("imgButtom/btnBoost/txtTime");
     private readonly Node rvMul = hud.Child("imgButtom/btnRvTime/layout/rvMul");
@@ -21,7 +21,7 @@ public sealed class HudBoosts(Node hud) : HudPart
         int areaID = AreaMgr.Instance.CurAreadID;
         bool boosted = boosts.totalMul > 1;
 
-        ToolMgr.SetSprite(btnBoost.Image, boosted ? "ingame/bt_boost2" : "ingame/bt_boost");
+        ToolMgr.SetSprite(imgBoost, boosted ? "ingame/bt_boost2" : "ingame/bt_boost");
         txtBoostMul.Active = txtBoostTime.Active = boosted;
         txtBoostMul.Text = $"x{IncomeCashMgr.GetMultiple(areaID)}";
         txtBoostTime.Text = ToolMgr.ClockText(boosts.minBoostTime?.OffestTime ?? 0);

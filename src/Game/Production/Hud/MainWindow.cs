@@ -3,7 +3,7 @@ namespace PennyRow.Game.Production.Hud;
 /// <summary>The HUD over the street. It is closed while the map is shown.</summary>
 public sealed class MainWindow : BaseWindowWrapper<MainWindow>
 {
-    private const float CollectEffectSeconds = 1.5f;
+    public const float CollectEffectSeconds = 1.5f;
 
     private readonly Ticker ticker = new();
     private HudPart[] parts = [];
@@ -71,6 +71,7 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
 
         collectEffect.SetParent(UIRootTwoD.Instance.tipCanvas);
         collectEffect.Active = true;
+        collectEffect.Get<Animator>().Play("Collect");
         coDelay = After(CollectEffectSeconds, () => collectEffect.Active = false);
     }
 }

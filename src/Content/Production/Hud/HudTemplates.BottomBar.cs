@@ -1,0 +1,34 @@
+namespace PennyRow.Content.Production.Hud;
+
+internal static partial class HudTemplates
+{
+    private const float BarHeight = 196;
+
+    /// <summary>The bar's lower corners are sunk this far below the screen.</summary>
+    private const float BarSunk = 60;
+
+    private const float BarButtonUp = BarSunk + 22;
+
+    private static Template BottomBar() => Panel("imgButtom", Surfaces.Card(Palette.Ink.Lighter(0.1f), 56),
+            BarButton("btnShop", "icon/shop", "Shop", Palette.Orange, -432),
+            BarButton("btnBoost", "ingame/bt_boost", "Boost", Palette.Purple, -254).Containing(
+                Label("txtMul", Style.Bold.Sized(48).In(Palette.Yellow), 170).Top(-96),
+                Label("txtTime", Style.Small, 170).Top(-42)),
+            VideoTimerButton(),
+            BarButton("btnList", "icon/list", "Stores", Palette.Blue, 254),
+            BarButton("btnMap", "icon/map", "Map", Palette.Blue, 432).Containing(
+                Icon("Image", "icon/alert", 64).TopRight(-16, -20).Breathing(0.16f).Hidden()))
+        .AcrossBottom(BarHeight + BarSunk, up: -BarSunk, margin: -6).Solid();
+
+    private static Template BarButton(string name, string icon, string caption, Color color, float x) =>
+        Button(name, color, Icon("Icon", icon, 104).At(0, 18), Text("txtName", caption, Style.Small, 150).Bottom(-6))
+            .Size(156).Bottom(BarButtonUp, x);
+
+    private static Template VideoTimerButton() => Button("btnRvTime", Palette.Green,
+            Column("layout", 0,
+                Icon("Icon", Icons.Video, 100),
+                Text("txtDesc", "Double Income", Style.Small.Sized(34), 270),
+                Panel("rvMul", Surfaces.Card(Palette.Orange, 34), Label("Text", Style.Bold, 90).Set<Label>(label => label.Text = "x2"))
+                    .Size(108, 70).TopRight(-14, -24).OutOfLayout().Breathing(0.1f).Hidden()).Stretch(0, 0, 0, Surfaces.Lip))
+        .Size(304, 204).Bottom(BarButtonUp);
+}

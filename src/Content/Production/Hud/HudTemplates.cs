@@ -1,0 +1,88 @@
+using PennyRow.Game.Production.Effects;
+using PennyRow.Game.Production.Hud;
+
+namespace PennyRow.Content.Production.Hud;
+
+/// <summary>The HUD. Its buttons keep to the top corners and the bottom bar, to leave the street free.</summary>
+internal static partial class HudTemplates
+{
+    private const float Margin = 20;
+    private const float SideButton = 124;
+
+    /// <summary>Where the two columns of buttons, and the tip bar between them, begin.</summary>
+    private const float BelowCounters = 134;
+
+    private const float CounterHeight = 78;
+    private const float CounterDown = 32;
+    private const float CoinIconX = -170;
+
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.Window<MainWindow>(Hud);
+        catalogue.Object("Effect/SuperCashFly", () => Area("SuperCashFly", Icon("icon", null, 96)).With<SuperCashEffectProxy>());
+    }
+
+    private static Template Hud() => Window<MainWindow>(WindowType.Normal,
+        Area("etCtrl").Stretch().With<EventTrigger>(),
+        Area("top_container", [.. Counters(), .. LeftColumn(), .. RightColumn()]).AcrossTop(BelowCounters),
+        BottomBar(),
+        CollectEffect(),
+        Finger().Turned(z: 156));
+
+    private static IEnumerable<Template> Counters()
+    {
+        yield return Counter("idle cash", "icon/hourglass", 280, Figure(196).Right(16)).Top(CounterDown, x: -362);
+        yield return Counter("cash", Icons.Coin, 356, Figure(200).With<BigNumAnimText>().Right(88)
+                .Containing(IconButton("bt_plus", "icon/plus", Palette.Green, 92).Right(-98)))
+            .Top(CounterDown, x: 2);
+        yield return Counter("super cash", Icons.SuperCash, 268, Figure(180).With<BigNumAnimText>().Right(18)).Top(CounterDown, x: 386);
+    }
+
+    private static IEnumerable<Template> LeftColumn()
+    {
+        yield return Pill("PayoCash", Icon("Icon", "common/pp-icon", 92).Left(-14), Label("Amount", Style.Bold.Sized(38), 140).Right(14))
+            .Size(232, 90).TopLeft(Margin + 8, BelowCounters).Hidden();
+        yield return IconButton("btnOrder", "icon/order", Palette.Blue, SideButton).TopLeft(Margin, BelowCounters + 108);
+        yield return IconButton("btnVip", "popup/icn/vip", Palette.Purple, SideButton).Containing(Tag("Text", "VIP"))
+            .TopLeft(Margin, BelowCounters + 250).Hidden();
+    }
+
+    private static IEnumerable<Template> RightColumn()
+    {
+        yield return IconButton("btnFreeChest", "chest/chest_1", Palette.Orange, SideButton).Containing(Tag("Text", "Free Chest"))
+            .TopRight(Margin, BelowCounters);
+        yield return IconButton("btnSign", "icon/calendar", Palette.Orange, SideButton).Breathing()
+            .TopRight(Margin, BelowCounters + 156).Hidden();
+        yield return IconButton("btnChest", "chest/chest_3", Palette.Purple, SideButton).Containing(Badge("imgTip"))
+            .TopRight(Margin, BelowCounters + 302).Hidden();
+
+        // The running order slides in from the edge, below the buttons.
+        yield return Area("Order").TopRight(0, BelowCounters + 520);
+    }
+
+    private static Template Counter(string name, string icon, float width, Template figure) =>
+        Pill(name, Icon("Icon", icon, 96).Left(-38), figure).Size(width, CounterHeight);
+
+    private static Template Figure(float width) => Label("Text", Style.Bold.Sized(46), width);
+
+    /// <summary>A word across the lower edge of a button.</summary>
+    private static Template Tag(string name, string key) => Text(name, key, Style.Small.Sized(30), 154).Bottom(-14);
+
+    /// <summary>Coins burst from the middle of the screen and are drawn into the coin counter.</summary>
+    private static Template CollectEffect() => Area("collectEffect", Enumerable.Range(0, 16).Select(i => Icon($"coin{i}", Icons.Coin, 92)))
+        .Stretch().Hidden().With<Animator>(animator => animator.Once("Collect", MainWindow.CollectEffectSeconds, t =>
+        {
+            const float goldenAngle = 2.4f;
+            var coins = animator.Node.Children;
+            var counter = new Vector2(CoinIconX, animator.Node.Rect!.Height / 2 - CounterDown - CounterHeight / 2);
+            for (int i = 0; i < coins.Count; i++)
+            {
+                float share = (i + 1f) / coins.Count;
+                float burst = Ease.OutBack(Maths.Between(0, 0.25f, t));
+                float flight = Ease.InQuad(Maths.Between(0.28f + 0.3f * share, 0.65f + 0.3f * share, t));
+                var scattered = new Vector2(MathF.Cos(i * goldenAngle), MathF.Sin(i * goldenAngle)) * 250 * MathF.Sqrt(share);
+                coins[i].AnchoredPosition = Vector2.Lerp(scattered * burst, counter, flight);
+                coins[i].LocalScale = new Vector3(flight < 1 ? burst : 0);
+            }
+        }));
+}
