@@ -1,5 +1,7 @@
 using PennyRow.Game.App;
+using PennyRow.Game.Framework.Ads;
 using PennyRow.Game.Production.Driver;
+using QuorvelNS;
 
 namespace PennyRow.Content.App;
 
@@ -18,5 +20,6 @@ public static class StartScene
         yield return Empty("Camera").At(0, 100, -115.5f).Turned(x: 55).With<Camera>();
         yield return Empty("BattleCtrl").With<BattleCtrl>();
         yield return Empty("Launch").With<Launch>().With<FrameRate>();
+        yield return Empty("Sdk").With<Quorvel>().With<TuvoManager>();
     }
 }

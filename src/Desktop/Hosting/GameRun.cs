@@ -4,6 +4,7 @@ using PennyRow.Desktop.Devices;
 using PennyRow.Desktop.Rendering;
 using PennyRow.Desktop.Saving;
 using PennyRow.Game.App;
+using PennyRow.Sandbox;
 
 namespace PennyRow.Desktop.Hosting;
 
@@ -25,6 +26,7 @@ public sealed class GameRun : IDisposable
             options.PrepareSave?.Invoke(Save);
             var assets = new GameAssets(options.AssetFolder);
             assets.Missed += options.AssetMissed;
+            Sandbox = Own(new SandboxServices(options.AssetFolder));
 
             Runtime = Own(new Runtime(new Platform
             {
@@ -37,7 +39,7 @@ public sealed class GameRun : IDisposable
                 Web = Own(new HttpWeb()),
                 Audio = options.Audio,
                 Device = new DesktopDevice(options, Save),
-                Services = [Settings(options)],
+                Services = [Settings(options, Sandbox), Sandbox.Ads, Sandbox.Attribution],
             }, options.Size.ScreenWidth));
             StartScene.Load();
         }
@@ -50,6 +52,7 @@ public sealed class GameRun : IDisposable
 
     public Runtime Runtime { get; }
     public SaveFile Save { get; }
+    public SandboxServices Sandbox { get; }
     public bool IsMinimised { get; private set; }
 
     /// <summary>Runs one frame and then, between frames, saves.</summary>
@@ -106,12 +109,12 @@ public sealed class GameRun : IDisposable
             part.Dispose();
     }
 
-    private static GameSettings Settings(RunOptions options) => new()
+    private static GameSettings Settings(RunOptions options, SandboxServices sandbox) => new()
     {
-        RemoteSettingsUrl = options.Settings.RemoteSettingsUrl ?? "",
-        LogHost = options.Settings.LogHost?.TrimEnd('/') ?? "",
-        CashHost = options.Settings.CashHost?.TrimEnd('/') ?? "",
-        CashSecret = options.Settings.CashSecret ?? "",
+        RemoteSettingsUrl = options.Settings.RemoteSettingsUrl ?? sandbox.RemoteSettingsUrl,
+        LogHost = options.Settings.LogHost?.TrimEnd('/') ?? sandbox.Host,
+        CashHost = options.Settings.CashHost?.TrimEnd('/') ?? sandbox.Host,
+        CashSecret = options.Settings is { CashHost: not null, CashSecret: { } secret } ? secret : sandbox.CashSecret,
         CashIsDemo = options.Settings.CashHost == null,
         CashOutView = options.Settings.CashOutView,
         Debug = options.Debug,

@@ -6,5 +6,6 @@ public sealed partial class Tour
     {
         ["framework"] = FrameworkTour.Run,
         ["hud"] = HudTour.Run,
+        ["ads"] = AdsTour.Run,
     };
 }
