@@ -1,22 +1,24 @@
+using System.Text;
+
 namespace PennyRow.Desktop.Devices;
 
 /// <summary>HTTP on other threads. An answer that is too large or too slow is a failure like any other.</summary>
-internal sealed class HttpWeb : IWeb, IDisposable
+public sealed class HttpWeb : IWeb, IDisposable
 {
     private const int MaxAnswerBytes = 1 << 20;
 
-    private readonly HttpClient client = new() { MaxResponseContentBufferSize = MaxAnswerBytes, Timeout = Timeout.InfiniteTimeSpan };
+    // What is meant for this machine stays on it: no proxy sees it, and no redirect leads it away.
+    private readonly HttpClient local = Client(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false });
+
+    // Every other host is spoken to over HTTPS, and the handler follows no redirect from there to plain HTTP.
+    private readonly HttpClient remote = Client(new SocketsHttpHandler { MaxAutomaticRedirections = 5 });
 
     public Task<WebResponse> SendAsync(WebRequest request) => Task.Run(async () =>
     {
         try
         {
             using var timeout = new CancellationTokenSource(request.Timeout);
-            using var message = ToMessage(request);
-            using var answer = await client.SendAsync(message, timeout.Token);
-            return answer.IsSuccessStatusCode
-                ? new WebResponse((int)answer.StatusCode, await answer.Content.ReadAsStringAsync(timeout.Token), null)
-                : new WebResponse((int)answer.StatusCode, "", $"HTTP/{answer.Version} {(int)answer.StatusCode} {answer.ReasonPhrase}");
+            return await Transfer(request, timeout.Token);
         }
         catch (Exception fault)
         {
@@ -24,7 +26,17 @@ internal sealed class HttpWeb : IWeb, IDisposable
         }
     });
 
-    public void Dispose() => client.Dispose();
+    public void Dispose()
+    {
+        local.Dispose();
+        remote.Dispose();
+    }
+
+    private static HttpClient Client(SocketsHttpHandler handler)
+    {
+        handler.UseCookies = false;
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+    }
 
     private static HttpRequestMessage ToMessage(WebRequest request)
     {
@@ -39,5 +51,23 @@ internal sealed class HttpWeb : IWeb, IDisposable
         }
 
         return message;
+    }
+
+    private async Task<WebResponse> Transfer(WebRequest request, CancellationToken timeout)
+    {
+        using var message = ToMessage(request);
+        bool isLocal = message.RequestUri!.IsLoopback;
+        if (!isLocal && message.RequestUri.Scheme != Uri.UriSchemeHttps)
+            return new WebResponse(0, "", "Only HTTPS may leave this machine");
+
+        using var answer = await (isLocal ? local : remote).SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout);
+        int status = (int)answer.StatusCode;
+        if (!answer.IsSuccessStatusCode)
+            return new WebResponse(status, "", $"HTTP/{answer.Version} {status} {answer.StatusCode}");
+
+        // Read as UTF-8 whatever the server calls it: an odd charset must not turn an accepted request into a failed one.
+        await answer.Content.LoadIntoBufferAsync(MaxAnswerBytes, timeout);
+        using var text = new StreamReader(await answer.Content.ReadAsStreamAsync(timeout), Encoding.UTF8);
+        return new WebResponse(status, await text.ReadToEndAsync(timeout), null);
     }
 }
