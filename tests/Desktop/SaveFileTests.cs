@@ -1,0 +1,95 @@
+using Microsoft.Data.Sqlite;
+using PennyRow.Desktop.Saving;
+
+namespace PennyRow.Tests.Desktop;
+
+public sealed class SaveFileTests : IDisposable, ILog
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("pennyrow-").FullName;
+    private readonly List<string> log = [];
+
+    private string SavePath => Path.Combine(folder, SaveFile.Name);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    void ILog.Write(LogLevel level, string message) => log.Add(message);
+
+    [Fact]
+    public void Values_keep_their_types_and_only_what_was_committed_survives()
+    {
+        using (var save = new SaveFile(folder, this))
+        {
+            save.SetInt("int", 7);
+            save.SetFloat("float", 2);
+            save.SetString("", "123");
+            save.EndFrame(1);
+            save.SetInt("flushed", 1);
+            save.Flush();
+            save.EndFrame(0.01f);
+            save.SetInt("lost", 1);
+            save.EndFrame(0.01f);
+        }
+
+        using var again = new SaveFile(folder, this);
+        Assert.Equal((7, 2f, "123", 1, 0), (again.GetInt("int", 0), again.GetFloat("float", 0), again.GetString("", ""), again.GetInt("flushed", 0), again.GetInt("lost", 0)));
+        Assert.Empty(log);
+        Assert.Equal(-1, again.GetInt("", -1));
+        Assert.Single(log);
+    }
+
+    [Theory]
+    [InlineData("garbage", true)]
+    [InlineData("empty", true)]
+    [InlineData("cut", true)]
+    [InlineData("garbage", false)]
+    public void A_damaged_save_is_set_aside_and_the_backup_takes_its_place(string damage, bool hasBackup)
+    {
+        using (var save = new SaveFile(folder, this))
+        {
+            for (int i = 0; i < 500; i++)
+                save.SetInt($"key {i}", i);
+            save.Commit();
+        }
+
+        if (hasBackup)
+            new SaveFile(folder, this).Dispose();
+
+        for (int round = 1; round <= 2; round++)
+        {
+            byte[] damaged = damage switch { "empty" => [], "cut" => File.ReadAllBytes(SavePath)[..9000], _ => [.. Enumerable.Repeat((byte)round, 5000)] };
+            File.WriteAllBytes(SavePath, damaged);
+
+            using var save = new SaveFile(folder, this);
+            Assert.Equal(hasBackup ? 499 : 0, save.GetInt("key 499", 0));
+            Assert.Contains(hasBackup ? "its backup has taken its place" : "had no backup", Assert.Single(save.Notices));
+            Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, $"save.damaged-{round}.db")));
+        }
+    }
+
+    [Fact]
+    public void A_failing_commit_is_told_once_and_tried_again_with_nothing_dropped()
+    {
+        using (var save = new SaveFile(folder, this))
+        {
+            Execute("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN NEW.key = 'goods' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+            save.SetInt("payment", 1);
+            save.SetInt("goods", 1);
+            save.Commit();
+            save.Commit();
+            Assert.Equal((1, 1, 0L), (save.Notices.Count, log.Count, Execute("SELECT count(*) FROM prefs")));
+
+            Execute("DROP TRIGGER full");
+            save.EndFrame(1);
+        }
+
+        Assert.Equal(2L, Execute("SELECT count(*) FROM prefs"));
+    }
+
+    private object? Execute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+}

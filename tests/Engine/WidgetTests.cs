@@ -1,0 +1,104 @@
+using PennyRow.Content.Kit;
+
+namespace PennyRow.Tests.Engine;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_button_clicks_only_when_released_on_it_enabled_and_uncovered()
+    {
+        int clicks = 0;
+        var button = Show(Ui.Button("btnTest", "OK", Palette.Blue)).Get<Button>();
+        button.Clicked += () => clicks++;
+
+        player.Tap("btnTest");
+        player.Drag("btnTest", 0, 400);
+        button.Enabled = false;
+        player.Tap("btnTest");
+        button.Enabled = true;
+        Show(Ui.Area("wall").Stretch().Solid());
+        player.TapAt(Player.PlaceOf(button.Node));
+
+        Assert.Equal(1, clicks);
+        Assert.Contains("wall", Assert.Throws<PlaytestException>(() => player.Tap("btnTest")).Message);
+    }
+
+    [Fact]
+    public void A_long_list_scrolls_by_drag_and_wheel_with_a_few_cells_and_a_drag_is_no_click()
+    {
+        var clicked = new List<string>();
+        var cell = Ui.Label("cell", Style.Body).Size(600, 100).With<Button>(button => button.Clicked += () => clicked.Add(button.Node.Get<Label>().Text));
+        var list = Show(Ui.LongList("longList", "content", 0, cell).Size(600, 500)).Get<RecyclingList>();
+        list.FillCell = (node, index) => node.Get<Label>().Text = $"{index}";
+        list.Count = 1000;
+        var view = list.Node.Get<ScrollView>();
+
+        player.Drag("longList", 0, 200);
+        player.Wait(3);
+        Assert.True(view.Offset > 300, "It glides on after the drag.");
+
+        player.Game.Runtime.Input.Wheel(Screen.Size / 2, -2000);
+        player.Wait(5);
+        player.TapAt(Screen.Size / 2);
+        player.TapAt(Screen.Size / 2 + new Vector2(0, 290));
+        Assert.Equal(["997"], clicked);
+        Assert.InRange(view.Content.Children.Count, 6, 8);
+
+        list.Count = 2;
+        Assert.Equal(["0", "1"], Player.FindAll("content/cell").Select(node => node.Get<Label>().Text).Order());
+    }
+
+    [Fact]
+    public void A_text_field_edits_at_its_caret_and_keeps_the_keys_from_the_game()
+    {
+        var field = Show(Ui.TextBox("field", "OK", 600)).Get<TextField>();
+        player.Type("lost");
+        player.Tap("field");
+        player.Type("ac\nx😀");
+        foreach (var key in new[] { Key.Backspace, Key.Backspace, Key.Left })
+            player.Press(key);
+        player.Type("b");
+        player.Press(Key.O);
+
+        Assert.Equal("abc", field.Text);
+        Assert.False(player.Game.Runtime.Input.WentDown(Key.O));
+
+        field.Active = false;
+        player.Press(Key.O);
+        Assert.True(player.Game.Runtime.Input.WentDown(Key.O));
+    }
+
+    [Theory]
+    [InlineData("A line that is far too long for its box", false, 1)]
+    [InlineData("A line that is far too long for its box", true, 3)]
+    [InlineData("这一行对它的框来说实在是太长了，必须换行", true, 3)]
+    [InlineData("<color=#00FF01FF>two</color> lines\nof it", false, 2)]
+    public void A_label_fits_its_box(string text, bool wrap, int lines)
+    {
+        var label = Show(Ui.Label("label", Style.Body with { Wrap = wrap }).Size(300, 140)).Get<Label>();
+        label.Text = text;
+        var block = label.Block;
+
+        Assert.Equal(lines, block.Runs.DistinctBy(run => run.Origin.Y).Count());
+        Assert.All(block.Runs, run =>
+        {
+            Assert.DoesNotContain("<", run.Text);
+            Assert.InRange(run.Origin.X, -150.5f, 150.5f - Platform.Current.Metrics.TextWidth(run.Text) * block.FontSize);
+        });
+    }
+
+    [Fact]
+    public void Taps_pass_through_the_clear_parts_of_a_shaped_button()
+    {
+        var coin = Show(Ui.Icon("coin", Icons.Coin, 400).Tappable().Set<Image>(image => image.TapOpacity = 0.1f));
+
+        Assert.Same(coin, InputRouter.ControlAt(Screen.Size / 2)?.Node);
+        Assert.NotSame(coin, InputRouter.ControlAt(Screen.Size / 2 + new Vector2(190))?.Node);
+    }
+
+    private static Node Show(Template widget) => widget.Instantiate(UIRootTwoD.Instance.Layer(WindowType.System));
+}
