@@ -9,6 +9,7 @@ public sealed partial class Catalogue
         Framework.WindowTemplates.Register(this);
         Framework.PopupTemplates.Register(this);
         Production.Hud.HudTemplates.Register(this);
+        Production.Levels.UpgradeTemplates.Register(this);
         Framework.HouseAdTemplates.Register(this);
         Framework.RateTemplates.Register(this);
     }

@@ -6,6 +6,7 @@ public sealed partial class Tour
     {
         ["framework"] = FrameworkTour.Run,
         ["hud"] = HudTour.Run,
+        ["upgrades"] = UpgradeTour.Run,
         ["ads"] = AdsTour.Run,
     };
 }

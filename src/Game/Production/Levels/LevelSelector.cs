@@ -1,0 +1,46 @@
+namespace PennyRow.Game.Production.Levels;
+
+/// <summary>The names are the buttons' captions.</summary>
+public enum LevelBtnType
+{
+    x1,
+    x10,
+    x50,
+    Max,
+}
+
+/// <summary>The row of buttons that choose how many levels to buy at once. The choice outlasts the dialog's closing.</summary>
+public sealed class LevelSelector
+{
+    private readonly Dictionary<LevelBtnType, Node> highlights = [];
+    private LevelBtnType selectType;
+
+    public LevelSelector(Node template, Action changed) =>
+        new RowList<Node>(template, button => button).Show(Enum.GetValues<LevelBtnType>(), (button, type) =>
+        {
+            highlights[type] = button.Child("imgSelect");
+            Util.SetText(button.Get<Label>("txtLevel"), type.ToString());
+            button.Get<Button>().OnClick(() =>
+            {
+                selectType = type;
+                Refresh();
+                changed();
+            });
+        });
+
+    /// <summary>0 at the top level. An empty site is bought one level at a time, whatever the choice.</summary>
+    public int CountFor(Tier tier) => tier.Level == 0 ? 1 : Math.Min(tier.LevelsLeft, selectType switch
+    {
+        LevelBtnType.x1 => 1,
+        LevelBtnType.x10 => 10,
+        LevelBtnType.x50 => 50,
+        _ => Math.Max(1, tier.CountAffordableLevels()),
+    });
+
+    public void Refresh()
+    {
+        foreach (var (type, imgSelect) in highlights)
+            imgSelect.Active = type == selectType;
+        highlights[selectType].Pulse();
+    }
+}

@@ -1,0 +1,45 @@
+namespace PennyRow.Game.Production.Levels;
+
+/// <summary>The way to the next level that pays super cash: how far the tier is, and how far the chosen level-up takes it.</summary>
+public sealed class MilestoneBar(Node go)
+{
+    private const float FillSeconds = 0.2f;
+
+    private readonly Slider sliderCur = go.Get<Slider>("SliderCur");
+    private readonly Slider sliderNext = go.Get<Slider>("SliderNext");
+    private readonly Label txtCash = go.Get<Label>("txtCash");
+    private readonly Label txtDesc = go.Get<Label>("txtDesc");
+
+    public void Show(Tier tier, int lvUpCount, bool animate)
+    {
+        txtCash.Active = txtDesc.Active = tier.CheckBonusCount(tier.maxLevel) > 0;
+        txtCash.Text = "+" + tier.perBouns * Math.Max(1, tier.CheckBonusCount(tier.Level + lvUpCount));
+        Util.SetText(txtDesc, "Next boost at level {0}", tier.nextBonusLv);
+
+        var (cur, next) = (Share(tier.Level), Share(tier.Level + lvUpCount));
+        sliderCur.Node.KillTweens();
+        sliderNext.Node.KillTweens();
+        if (!animate)
+            Jump(cur, next);
+        else if (cur >= sliderCur.Value)
+            Glide(cur, next);
+        else
+            Glide(1, 1).Then(() => StartOver(cur, next));
+
+        float Share(int level) => txtDesc.Active ? Maths.Between(tier.preBonusLv, tier.nextBonusLv, level) : 1;
+    }
+
+    private void StartOver(float cur, float next)
+    {
+        Jump(0, 0);
+        Glide(cur, next);
+    }
+
+    private void Jump(float cur, float next) => (sliderCur.Value, sliderNext.Value) = (cur, next);
+
+    private Tween Glide(float cur, float next)
+    {
+        sliderNext.ValueTo(next, FillSeconds);
+        return sliderCur.ValueTo(cur, FillSeconds);
+    }
+}

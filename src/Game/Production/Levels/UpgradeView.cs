@@ -1,0 +1,30 @@
+namespace PennyRow.Game.Production.Levels;
+
+/// <summary>One figure of a tier, with what the chosen level-up adds to it.</summary>
+/// <param name="Icon">A sprite of "popup/icn".</param>
+public sealed record UpgradeFigure(string Title, string Icon, string Value, string Gain, bool IsCoins)
+{
+    public static UpgradeFigure Coins(string title, string icon, BigNumber now, BigNumber next, string unit = "") =>
+        new(title, icon, now.To3LengthString() + unit, (next - now).To3LengthString(), IsCoins: true);
+
+    public static UpgradeFigure Speed(string title, string icon, float now, float next) =>
+        new(title, icon, $"{now:0.00}", $"{next - now:0.00}", IsCoins: false);
+}
+
+public sealed class UpgradeView(Node go)
+{
+    private readonly Image imgIcon = go.Get<Image>("imgIcon");
+    private readonly Node imgCoin = go.Child("txtInfo/imgCoin");
+    private readonly Label txtTitle = go.Get<Label>("txtTitle");
+    private readonly Label txtInfo = go.Get<Label>("txtInfo");
+    private readonly Label txtNext = go.Get<Label>("txtNext");
+
+    public void SetData(UpgradeFigure figure)
+    {
+        ToolMgr.SetSprite(imgIcon, "popup/icn/" + figure.Icon);
+        Util.SetText(txtTitle, figure.Title);
+        txtInfo.Text = figure.Value;
+        txtNext.Text = "+" + figure.Gain;
+        imgCoin.Active = figure.IsCoins;
+    }
+}

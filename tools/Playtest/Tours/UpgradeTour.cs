@@ -1,0 +1,50 @@
+using PennyRow.Game.Growth.Managers;
+using PennyRow.Game.Production.Car;
+using PennyRow.Game.Production.Currencies;
+using PennyRow.Game.Production.Station;
+using PennyRow.Game.Production.Stores;
+using PennyRow.Game.Rewards.Skins;
+
+namespace PennyRow.Playtest.Tours;
+
+internal static class UpgradeTour
+{
+    public static void Run(Tour tour)
+    {
+        using (var beginner = tour.Start())
+        {
+            beginner.OpenStore(1);
+            tour.See<StoreWindow>(beginner, "first");
+        }
+
+        using var player = tour.Start(save =>
+        {
+            Saves.MidGame(save);
+            save.Street(1001, [800], haulerLevel: 540).Hire(1001, ManagerPost.Transport, managerID: 41);
+            save.SetInt("AreaStore_1001_10", 0);
+            save.SetInt("StoreCurManagerSID_1001_10", 0);
+        });
+        player.OpenStore(1);
+        tour.See<StoreWindow>(player, "top");
+        player.Tap("Win_StoreWindow/imgBG/btnClose");
+
+        player.OpenStore(10);
+        tour.See<StoreWindow>(player, "site");
+        player.Tap("Win_StoreWindow/imgBG/btnClose");
+
+        player.OpenStore(8);
+        player.Tap("plane/levelBtn1", settle: 0.6f);
+        tour.See<StoreWindow>(player);
+        player.Tap("Win_StoreWindow/imgBG/btnClose");
+
+        TransportMgr.Instance.GetTransportStation(1001)!.mgrInfo!.UseSkill();
+        player.OpenStation();
+        tour.See<TransportWindow>(player);
+        player.Tap("Win_TransportWindow/imgBG/btnClose");
+
+        SkinMgr.Instance.GetSkinInfo(8)!.AddExp(10);
+        CurrencyMgr.Instance.CurCoinInfo.curCoin.ResetBigNum(0);
+        player.OpenOffice();
+        tour.See<LessorWindow>(player);
+    }
+}
