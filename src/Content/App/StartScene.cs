@@ -1,5 +1,6 @@
 using PennyRow.Game.App;
 using PennyRow.Game.Framework.Ads;
+using PennyRow.Game.Production.Cameras;
 using PennyRow.Game.Production.Driver;
 using QuorvelNS;
 
@@ -17,7 +18,7 @@ public static class StartScene
     private static IEnumerable<Template> Nodes()
     {
         yield return Empty("UI", Enum.GetValues<WindowType>().Select(layer => Area(layer.ToString()).Stretch())).With<Canvas>().With<UIRootTwoD>();
-        yield return Empty("Camera").At(0, 100, -115.5f).Turned(x: 55).With<Camera>();
+        yield return Empty("Camera").At(0, 100, -115.5f).Turned(x: 55).With<Camera>().With<CameraProxy>().With<LerpMove>();
         yield return Empty("BattleCtrl").With<BattleCtrl>();
         yield return Empty("Launch").With<Launch>().With<FrameRate>();
         yield return Empty("Sdk").With<Quorvel>().With<TuvoManager>();
