@@ -12,6 +12,13 @@ public static class Dice
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    public static List<T> Shuffled<T>(IEnumerable<T> items)
+    {
+        var order = items.ToArray();
+        Source.Shuffle(order);
+        return [.. order];
+    }
+
     public static Vector2 InUnitCircle()
     {
         var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));

@@ -12,6 +12,7 @@ using PennyRow.Game.Production.Driver;
 using PennyRow.Game.Production.Station;
 using PennyRow.Game.Production.Stores;
 using PennyRow.Game.Production.Tutorial;
+using PennyRow.Game.Rewards.Chests;
 using PennyRow.Game.Rewards.Skins;
 
 namespace PennyRow.Game.App;
@@ -68,6 +69,7 @@ public sealed class Launch : SceneSingleton<Launch>
         IncomeCashMgr.Instance.InitList();
         AdRewardMgr.Instance.Init();
         OfflineMgr.Instance.Init();
+        ChestMgr.Instance.Init();
         TutorialMgr.Instance.Init();
         IncomeRewardMgr.Instance.Init();
     }

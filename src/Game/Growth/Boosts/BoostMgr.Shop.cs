@@ -9,7 +9,7 @@ public sealed partial class BoostMgr
     private const string LAST_REFRESH_BOOST_TIME = "LastRefreshBoostTime";
     private const int limitCount = 3;
 
-    private readonly Saved<DateTime?> m_lastRefreshBoostTime = Saved.Date(LAST_REFRESH_BOOST_TIME);
+    private readonly SavedDay m_lastRefreshBoostTime = new(LAST_REFRESH_BOOST_TIME);
 
     public List<ShopLimitTimeBoost> limitBoostList { get; } =
         [.. Enumerable.Range(0, limitCount).Select(slot => new ShopLimitTimeBoost(slot))];
@@ -17,16 +17,13 @@ public sealed partial class BoostMgr
     public ShopLimitTimeBoost? GetLimitBoost(int boostIndex) => limitBoostList.Find(offer => offer.BoostIndex == boostIndex);
 
     /// <summary>The stamp at which the offers change.</summary>
-    public long GetRefreshTime() => TimeMgr.ToStamp((m_lastRefreshBoostTime.Value ?? TimeMgr.Today).AddDays(1));
+    public long GetRefreshTime() => m_lastRefreshBoostTime.EndStamp;
 
     /// <summary>Draws new offers, once a day.</summary>
     public void RefreshLimitBoostTime()
     {
-        if (m_lastRefreshBoostTime.Value is { } drawn && (TimeMgr.Today - drawn).Days <= 0)
-            return;
-
-        m_lastRefreshBoostTime.Value = TimeMgr.Today;
-        RandomLimitBoost();
+        if (m_lastRefreshBoostTime.TurnOver())
+            RandomLimitBoost();
     }
 
     /// <summary>Draws a boost, adds it and shows it. The shop has taken the price.</summary>
