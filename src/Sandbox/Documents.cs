@@ -13,5 +13,6 @@ public sealed class Documents(string assetFolder)
         return File.Exists(file) ? File.ReadAllText(file) : null;
     }
 
-    public Answer Serve(string name) => Read(name) is { } text ? Answer.Ok(text) : Answer.Refusal("No such document", HttpStatusCode.NotFound);
+    public Answer Serve(string name) =>
+        Read(name) is { } text ? Answer.Ok(text) : Answer.Refusal("No such document", HttpStatusCode.NotFound);
 }

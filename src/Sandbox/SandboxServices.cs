@@ -4,7 +4,9 @@ using PennyRow.Sandbox.Server;
 
 namespace PennyRow.Sandbox;
 
-/// <summary>Stand-ins for every outside service, for the length of one run. Nothing that they are given leaves the machine.</summary>
+/// <summary>
+/// Stand-ins for every outside service, for the length of one run. Nothing that they are given leaves the machine.
+/// </summary>
 public sealed class SandboxServices : IDisposable
 {
     private const string RemoteSettingsPath = "/settings.json";

@@ -20,7 +20,8 @@ public sealed class ServerTests
     [InlineData("""{"__logs__":[{"ev":"tap"}],"more":1}""", "", "", 400)]
     [InlineData("""{"__logs__":[]}""", "", "", 400)]
     [InlineData("garbage", "", "", 400)]
-    public async Task The_log_store_takes_only_batches_that_keep_the_protocol(string body, string header, string value, int status)
+    public async Task The_log_store_takes_only_batches_that_keep_the_protocol(
+        string body, string header, string value, int status)
     {
         using var sandbox = new SandboxServices("");
         using var web = new HttpWeb();
@@ -34,7 +35,8 @@ public sealed class ServerTests
         if (header != "")
             headers[header] = value;
 
-        var answer = await web.SendAsync(new WebRequest(sandbox.Host + "/logstores/sdklog/track") { Body = bytes, Headers = headers });
+        var answer = await web.SendAsync(
+            new WebRequest(sandbox.Host + "/logstores/sdklog/track") { Body = bytes, Headers = headers });
 
         Assert.Equal(status, answer.Status);
         Assert.Equal(status == 200 ? 1 : 0, sandbox.LogStore.Events.Count);
@@ -44,7 +46,8 @@ public sealed class ServerTests
     public async Task A_server_outlives_bad_requests_and_failing_routes_and_stops_when_told()
     {
         using var web = new HttpWeb();
-        var server = new LoopbackServer([Route.Get("/fine", _ => Answer.Ok()), Route.Get("/broken", _ => throw new FormatException())]);
+        var server = new LoopbackServer(
+            [Route.Get("/fine", _ => Answer.Ok()), Route.Get("/broken", _ => throw new FormatException())]);
 
         int[] statuses = [await Status("/none"), await Status("/fine", [1]), await Status("/broken"), await Status("/fine")];
         Assert.Equal([404, 405, 500, 200], statuses);

@@ -32,7 +32,8 @@ public sealed class RawServer : IDisposable
     /// <summary>Whole requests, one character to a byte.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
 
-    public static Behave Send(string bytes) => async (client, stop) => await client.WriteAsync(Encoding.Latin1.GetBytes(bytes), stop);
+    public static Behave Send(string bytes) =>
+        async (client, stop) => await client.WriteAsync(Encoding.Latin1.GetBytes(bytes), stop);
 
     public static Behave Answer(int status, string body = "", string header = "Server: raw") =>
         Send($"HTTP/1.1 {status} Status\r\n{header}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}");

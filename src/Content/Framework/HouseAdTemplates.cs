@@ -39,7 +39,8 @@ internal static class HouseAdTemplates
     ];
 
     private static Template Cloud(float x, float y, float size) =>
-        Icon("cloud", "ad/cloud", size).Looping(size / 25, (node, t) => node.AnchoredPosition = new Vector2(x + 80 * (Wave(t) - 0.5f), y));
+        Icon("cloud", "ad/cloud", size)
+            .Looping(size / 25, (node, t) => node.AnchoredPosition = new Vector2(x + 80 * (Wave(t) - 0.5f), y));
 
     private static IEnumerable<Template> Street() =>
     [
@@ -52,7 +53,8 @@ internal static class HouseAdTemplates
         Band("kerb", Palette.Ink, top: Ground - 166, height: 8),
     ];
 
-    private static Template Band(string name, Color color, float top, float height) => Fill(name, color).Size(Wide, height).At(0, top - height / 2);
+    private static Template Band(string name, Color color, float top, float height) =>
+        Fill(name, color).Size(Wide, height).At(0, top - height / 2);
 
     private static Template Tree(float x) => Area("tree", Icon("Image", "ad/tree", 400).At(0, 196)).At(x, Ground)
         .Looping(2.6f, (node, t) => node.LocalRotation = Maths.Euler(0, 0, 4 * Wave(t + x / 700) - 2));
@@ -67,7 +69,8 @@ internal static class HouseAdTemplates
                 RoofPiece(),
                 Panel("sign", Surfaces.Button(Palette.Cream), Label("txtName", Style.Heading.Sized(74), 600).At(0, FaceLift))
                     .Size(660, 150).At(0, 262).PopsIn(0.35f)).Size(760, 540).At(0, 266).Tappable())
-        .At(0, Ground).Enters(0, 0.45f, (node, t) => node.LocalScale = new Vector3(0.7f + 0.3f * Ease.OutBack(t), Ease.OutBack(t), 1));
+        .At(0, Ground)
+        .Enters(0, 0.45f, (node, t) => node.LocalScale = new Vector3(0.7f + 0.3f * Ease.OutBack(t), Ease.OutBack(t), 1));
 
     private static Template Sample(int index) => Area("sample", Icon("imgItem", null, 112)
         .Looping(1.2f, (node, t) => node.LocalRotation = Maths.Euler(0, 0, 20 * Wave(t + index / 3f) - 10))).Size(116);
@@ -98,7 +101,8 @@ internal static class HouseAdTemplates
                 Area("body", Icon("Image", "skin/" + skin, 230).At(0, 108)).Looping(0.5f + 0.06f * place, Hop),
                 Area("love", Icon("Image", "icon/heart", 76).Looping(1.5f, (node, t) => Rise(node, (t + 0.37f * place) % 1)))
                     .At(70, 220).PopsIn(arrival + 1.3f))
-            .Enters(arrival, 1.3f, (node, t) => node.AnchoredPosition = new Vector2(float.Lerp(-900, spot, Ease.OutQuad(t)), Ground - 130));
+            .Enters(arrival, 1.3f, (node, t) =>
+                node.AnchoredPosition = new Vector2(float.Lerp(-900, spot, Ease.OutQuad(t)), Ground - 130));
 
         static void Rise(Node heart, float t)
         {
@@ -109,11 +113,13 @@ internal static class HouseAdTemplates
 
     private static Template Slogan() => Panel("slogan", Surfaces.Card(Palette.Cream, 48),
             Label("txtSlogan", Style.Heading.Sized(56), 880).At(0, 26),
-            Row("stars", 10, Enumerable.Range(0, 5).Select(i => Icon("star", "icon/star", 96).PopsIn(1.2f + 0.2f * i))).At(0, -84))
+            Row("stars", 10, Enumerable.Range(0, 5).Select(i => Icon("star", "icon/star", 96).PopsIn(1.2f + 0.2f * i)))
+                .At(0, -84))
         .Size(960, 190).At(0, Ground - 305).PopsIn(0.9f);
 
     private static Template Signature() =>
-        Row("signature", 20, Icon("Image", "icon/app", 96), Text("Text", "Only on Penny Row", Style.Bold.In(Palette.Yellow), 600).Hug())
+        Row("signature", 20, Icon("Image", "icon/app", 96),
+            Text("Text", "Only on Penny Row", Style.Bold.In(Palette.Yellow), 600).Hug())
             .At(0, Ground - 540).PopsIn(1.4f);
 
     private static Template Countdown() => Pill("countdown",
@@ -141,6 +147,7 @@ internal static class HouseAdTemplates
     /// <summary>Holds the first pose for <paramref name="delay"/> seconds, then plays once.</summary>
     private static Template Enters(this Template widget, float delay, float seconds, Action<Node, float> pose) =>
         widget.With<Animator>(animator => animator
-            .Once("Enter", delay + seconds, t => pose(animator.Node, Maths.Between(delay, delay + seconds, t * (delay + seconds))))
+            .Once("Enter", delay + seconds, t =>
+                pose(animator.Node, Maths.Between(delay, delay + seconds, t * (delay + seconds))))
             .Play("Enter"));
 }

@@ -8,7 +8,8 @@ internal static class RateTemplates
         Sheet("imgBG", "Rate us", Palette.Orange, height: 760,
             Row("stars", 12, Enumerable.Range(0, 5).Select(Star)).At(0, 100),
             Label("txtDesc", Style.Paragraph.Sized(50)).Size(840, 140).At(0, -90),
-            Row("Buttons", 40, Button("btnNo", "No", Palette.Blue), Button("btnYes", "Yes", Palette.Green)).Size(840, 130).Bottom(48))).Stacked());
+            Row("Buttons", 40, Button("btnNo", "No", Palette.Blue), Button("btnYes", "Yes", Palette.Green))
+                .Size(840, 130).Bottom(48))).Stacked());
 
     private static Template Star(int index)
     {

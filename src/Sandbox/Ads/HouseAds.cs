@@ -42,7 +42,8 @@ public sealed class HouseAds(Documents documents) : IMediationSdk
         if (Playing != null)
             slot.Report(Failure(AdSignal.ShowFailed, "409", "Another ad is playing"));
         else if (Open(slot, "HouseAd", out var record) is { } node)
-            Playing = node.Add(new HouseAd(slot.Placement.Type == QuorvelAdType.reward, news => slot.Report(news with { Record = record })));
+            Playing = node.Add(new HouseAd(slot.Placement.Type == QuorvelAdType.reward,
+                news => slot.Report(news with { Record = record })));
     }
 
     public void ShowBanner(string placementId, BannerPos pos)
@@ -67,7 +68,8 @@ public sealed class HouseAds(Documents documents) : IMediationSdk
         banner = null;
     }
 
-    private static AdReport Failure(AdSignal signal, string code, string message) => new(signal) { Code = code, Message = message };
+    private static AdReport Failure(AdSignal signal, string code, string message) =>
+        new(signal) { Code = code, Message = message };
 
     /// <summary>Puts the slot's ad in front of every window; null if it fails.</summary>
     private Node? Open(Slot slot, string template, out AdRecord record)

@@ -19,7 +19,8 @@ public sealed class LogStore
     internal Route Route => Route.Post("/logstores/sdklog/track", Take);
 
     private static bool IsFlatRecord(JsonElement record) =>
-        record.ValueKind == JsonValueKind.Object && record.EnumerateObject().All(member => member.Value.ValueKind == JsonValueKind.String);
+        record.ValueKind == JsonValueKind.Object
+            && record.EnumerateObject().All(member => member.Value.ValueKind == JsonValueKind.String);
 
     private Answer Take(Request request)
     {
@@ -31,7 +32,8 @@ public sealed class LogStore
             return Answer.Refusal("x-log-bodyrawsize is not the body's length");
         if (!Ascii.IsValid(request.Body))
             return Answer.Refusal("The body is not ASCII");
-        if (request.Json()?.EnumerateObject().ToArray() is not [{ Name: "__logs__", Value: { ValueKind: JsonValueKind.Array } batch }])
+        if (request.Json()?.EnumerateObject().ToArray()
+            is not [{ Name: "__logs__", Value: { ValueKind: JsonValueKind.Array } batch }])
             return Answer.Refusal("The body must hold the array __logs__ and nothing else");
         if (batch.GetArrayLength() is 0 or > MaxBatchSize || !batch.EnumerateArray().All(IsFlatRecord))
             return Answer.Refusal($"A batch is 1 to {MaxBatchSize} objects of texts");

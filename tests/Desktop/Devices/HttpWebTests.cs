@@ -35,7 +35,8 @@ public sealed class HttpWebTests : IDisposable
     [Fact]
     public async Task An_answer_is_read_as_UTF8_whatever_its_charset_is_called()
     {
-        using var server = new RawServer(RawServer.Answer(200, "\u00ef\u00bb\u00bfcaf\u00c3\u00a9", "Content-Type: text/plain; charset=odd"));
+        using var server =
+            new RawServer(RawServer.Answer(200, "\u00ef\u00bb\u00bfcaf\u00c3\u00a9", "Content-Type: text/plain; charset=odd"));
 
         Assert.Equal(new WebResponse(200, "café", null), await web.SendAsync(new WebRequest(server.Address)));
     }

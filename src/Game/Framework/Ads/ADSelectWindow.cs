@@ -3,7 +3,8 @@ namespace PennyRow.Game.Framework.Ads;
 /// <summary>A popup with the choice between a plain reward and a larger one for a video.</summary>
 /// <param name="adType">What the video is watched for.</param>
 /// <param name="eventName">The "Tip" of "Tip_Reward_Click"; null for a popup that reports nothing.</param>
-public abstract class ADSelectWindow<T>(ADType adType, string? eventName = null) : BaseWindowWrapper<T> where T : ADSelectWindow<T>
+public abstract class ADSelectWindow<T>(ADType adType, string? eventName = null)
+    : BaseWindowWrapper<T> where T : ADSelectWindow<T>
 {
     protected Label txtTitle => field ??= Node.Get<Label>("imgBG/txtTitle");
     protected Label txtCount => field ??= Node.Get<Label>("imgBG/txtCount");

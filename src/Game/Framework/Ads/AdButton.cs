@@ -42,7 +42,9 @@ public sealed class AdButton : Behaviour
     /// <summary>Whether a video is on offer at this moment.</summary>
     public bool IsReady => AdManager.Instance.IsRewardADReady() && Condition?.Invoke() != false;
 
-    /// <summary>After every refresh, with whether the button is usable: for an owner that has more to its look than the tint.</summary>
+    /// <summary>
+    /// After every refresh, with whether the button is usable: for an owner that has more to its look than the tint.
+    /// </summary>
     public event Action<bool>? Refreshed;
 
     private bool IsFree => FreeWhen?.Invoke() == true;
@@ -59,7 +61,9 @@ public sealed class AdButton : Behaviour
         return ad;
     }
 
-    /// <summary>Happens by itself on showing, every second, on CheckAD and after a reward. Call it when a condition changes.</summary>
+    /// <summary>
+    /// Happens by itself on showing, every second, on CheckAD and after a reward. Call it when a condition changes.
+    /// </summary>
     public void Refresh()
     {
         bool usable = IsFree || IsReady;

@@ -2,7 +2,9 @@ using GameLog = PennyRow.Engine.Core.Log;
 
 namespace QuorvelNS;
 
-/// <summary>Starts the SDK and drives it: ads, attribution and the event log. Without its settings the game plays on without them.</summary>
+/// <summary>
+/// Starts the SDK and drives it: ads, attribution and the event log. Without its settings the game plays on without them.
+/// </summary>
 public sealed class Quorvel : SceneSingleton<Quorvel>
 {
     public const string SDK_VERSION = "v0.1.4";

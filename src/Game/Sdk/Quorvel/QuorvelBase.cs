@@ -48,7 +48,9 @@ public static class QuorvelBase
         }
     }
 
-    /// <summary>Makes up to <paramref name="retryTimes"/> requests in all, until <paramref name="success"/> accepts an answer.</summary>
+    /// <summary>
+    /// Makes up to <paramref name="retryTimes"/> requests in all, until <paramref name="success"/> accepts an answer.
+    /// </summary>
     public static void HttpSendWithRetry(Component runner, HttpBean bean, int retryTimes, int retryInterval,
         Func<string, bool> success, Action<long, string> fail, Action<bool> last) =>
         new HttpRetryManager(runner, bean, retryTimes, retryInterval, success, fail, last).Send();

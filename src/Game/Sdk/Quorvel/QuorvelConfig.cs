@@ -62,7 +62,8 @@ public sealed record QuorvelConfig
             Log.Info("Quorvel load config success from file");
             return config;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
+        catch (Exception fault)
+            when (fault is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
         {
             Log.Warning("get config from file getting unknow error" + fault.Message);
             return null;

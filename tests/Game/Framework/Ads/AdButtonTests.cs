@@ -18,7 +18,8 @@ public sealed class AdButtonTests : IDisposable
         Send.RegisterMsg(SendType.CheckAD, _ => heard.Add("CheckAD"));
     }
 
-    private bool ShowsNotReady => player.IsOpen<MiniTipWindow>() && player.Read("Win_MiniTipWindow/imgBG/txtTitle") == "AD Not Ready";
+    private bool ShowsNotReady =>
+        player.IsOpen<MiniTipWindow>() && player.Read("Win_MiniTipWindow/imgBG/txtTitle") == "AD Not Ready";
 
     public void Dispose() => player.Dispose();
 

@@ -57,6 +57,7 @@ public sealed class EventLogTests
 
         var item = rig.Batches.Single()[^1];
         Assert.Equal("{}", item["value"]);
-        Assert.Equal("value clientTs logIndex gameName deviceId package platform androidId sessionId", string.Join(' ', item.Keys));
+        Assert.Equal("value clientTs logIndex gameName deviceId package platform androidId sessionId",
+            string.Join(' ', item.Keys));
     }
 }

@@ -42,7 +42,8 @@ public sealed class MediationTests
     public void A_video_is_logged_with_its_price_and_reloaded_before_the_listener_hears_of_its_close()
     {
         using var rig = new SdkRig();
-        var record = new AdRecord { NetworkFirmId = 4, AdSourceId = "s", AdSourcePrice = 1.5, IsHeaderBidding = true, PublisherRevenue = 2e-6 };
+        var record =
+            new AdRecord { NetworkFirmId = 4, AdSourceId = "s", AdSourcePrice = 1.5, IsHeaderBidding = true, PublisherRevenue = 2e-6 };
         Ads.SetQuorvelRewardedVideoListener(new Listener(rig.AdCalls));
         rig.Start();
         rig.Report("video", new AdReport(AdSignal.Loaded));
@@ -79,7 +80,8 @@ public sealed class MediationTests
         rig.Report("strip", new AdReport(AdSignal.Loaded));
         Ads.ShowBanner(BannerPos.BOTTOM);
 
-        Assert.Equal(["show strip TOP", "hide strip", "reshow strip", "remove strip", "load strip", "show strip BOTTOM"], rig.AdCalls);
+        Assert.Equal(["show strip TOP", "hide strip", "reshow strip", "remove strip", "load strip", "show strip BOTTOM"],
+            rig.AdCalls);
     }
 
     private sealed class Listener(List<string> calls) : QuorvelRewardedVideoListener
@@ -88,6 +90,7 @@ public sealed class MediationTests
 
         public void onRewardedVideoAdPlayClicked(string adEntry, AdRecord record) => calls.Add("click " + adEntry);
 
-        public void onRewardedVideoAdPlayClosed(string adEntry, bool isReward, AdRecord record) => calls.Add($"closed {adEntry} {isReward}");
+        public void onRewardedVideoAdPlayClosed(string adEntry, bool isReward, AdRecord record) =>
+            calls.Add($"closed {adEntry} {isReward}");
     }
 }

@@ -56,7 +56,8 @@ internal sealed class SdkRig : IDisposable, IAssets, IWeb, ILog, IDevice, IKeyVa
     public List<string> AdCalls { get; } = [];
     public List<(double Time, WebRequest Request)> Requests { get; } = [];
 
-    public IEnumerable<Dictionary<string, string>[]> Batches => Requests.Where(sent => sent.Request.Url == "https://log/logstores/sdklog/track")
+    public IEnumerable<Dictionary<string, string>[]> Batches => Requests
+        .Where(sent => sent.Request.Url == "https://log/logstores/sdklog/track")
         .Select(sent => JsonNode.Parse(sent.Request.Body)!["__logs__"].Deserialize<Dictionary<string, string>[]>()!);
 
     string IDevice.ApplicationId => "app.id";

@@ -72,7 +72,8 @@ public sealed class StartTests
         using var rig = new SdkRig();
         var script = answers.Split(' ');
         var heard = new List<string>();
-        rig.Server = () => script[rig.Requests.Count - 1] is var text and not "500" ? new(200, text, null) : new(500, "", "broken");
+        rig.Server = () =>
+            script[rig.Requests.Count - 1] is var text and not "500" ? new(200, text, null) : new(500, "", "broken");
 
         QuorvelBase.HttpSendWithRetry(CoDelegator.Instance, new HttpBean(QuorvelNS.HttpMethod.GET, "https://x"), 3, 5,
             text => text == "good", (code, message) => heard.Add($"fail {code} {message}"), done => heard.Add($"last {done}"));

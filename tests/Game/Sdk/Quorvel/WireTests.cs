@@ -18,12 +18,14 @@ public sealed class WireTests
         var me = Quorvel.GetStaticInfo()!;
         Assert.Matches($@"^{me.deviceid}_1772366400_\d\d?$", me.sessionId);
         string identity = $$"""
-            "gameName":"PennyRow","deviceId":"{{me.deviceid}}","package":"com.pennyrow.game","platform":"android","idfa":"{{me.idfa}}",
+            "gameName":"PennyRow","deviceId":"{{me.deviceid}}","package":"com.pennyrow.game","platform":"android",
+            "idfa":"{{me.idfa}}",
             "androidId":"{{me.android_id}}","sessionId":"{{me.sessionId}}"
             """;
         string opening = $$$"""
             {"__logs__":[{"value":"{\"passTime\":\"0\"}","ev":"heartbeat","clientTs":"1772366400","logIndex":"0",{{{identity}}}},
-            {"value":"{\"model\":\"Desktop\",\"version\":\"v0.1.4\"}","ev":"game_start","clientTs":"1772366400","logIndex":"1",{{{identity}}}},
+            {"value":"{\"model\":\"Desktop\",\"version\":\"v0.1.4\"}","ev":"game_start",
+            "clientTs":"1772366400","logIndex":"1",{{{identity}}}},
             """.ReplaceLineEndings("");
         string first = Assert.Single(server.Requests);
         Assert.StartsWith(opening, first.Split("\r\n\r\n")[1]);
@@ -78,7 +80,8 @@ public sealed class WireTests
     public void No_frame_waits_for_a_server_that_hangs()
     {
         using var server = RawServer.That("hangs");
-        using var player = new Player(new PlayerOptions { Settings = new SettingsFile { LogHost = server.Address } }) { WaitsForWeb = false };
+        using var player =
+            new Player(new PlayerOptions { Settings = new SettingsFile { LogHost = server.Address } }) { WaitsForWeb = false };
         player.WaitUntil(() => Frame.Time > 2.5);
 
         var watch = Stopwatch.StartNew();

@@ -30,7 +30,10 @@ public interface IMediationSdk
 {
     void Init(MediationSetup setup);
 
-    /// <summary>All that happens to the placement goes to <paramref name="report"/>, on the game's thread (see <see cref="Runtime.Post"/>).</summary>
+    /// <summary>
+    /// All that happens to the placement goes to <paramref name="report"/>, on the game's thread (see
+    /// <see cref="Runtime.Post"/>).
+    /// </summary>
     void Register(AdPlacement placement, Action<AdReport> report);
 
     void Load(string placementId);

@@ -19,7 +19,8 @@ internal sealed class MediationAdapter : AdapterInterface
         }
 
         var sdk = Platform.Current.Service<IMediationSdk>();
-        sdk.Init(new MediationSetup("global", config.debug, config.mediationAppid, config.mediationKey, DataConsent.Personalised));
+        sdk.Init(
+            new MediationSetup("global", config.debug, config.mediationAppid, config.mediationKey, DataConsent.Personalised));
         rewardCon.Init(sdk, config.rewardPlacementId);
         interCon.Init(sdk, config.interstitialPlacementId);
         bannerCon.Init(sdk, config.bannePlacementId, config.GetBannerWidth(), config.GetBannerHeight());

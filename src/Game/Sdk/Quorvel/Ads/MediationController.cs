@@ -8,7 +8,9 @@ public enum LoadingStatus
     UNKNOW,
 }
 
-/// <summary>What all placements share: loading, showing, and telling the event log. One without a usable id does nothing.</summary>
+/// <summary>
+/// What all placements share: loading, showing, and telling the event log. One without a usable id does nothing.
+/// </summary>
 internal abstract class MediationController(QuorvelAdType adtype)
 {
     private const int MinIdLength = 4;

@@ -23,7 +23,8 @@ public sealed class QuorvelAd : Singleton<QuorvelAd>
 
     public void RemoveBanner() => adAdapter.RemoveBanner();
 
-    public void SetQuorvelRewardedVideoListener(QuorvelRewardedVideoListener listener) => adAdapter.SetQuorvelRewardListener(listener);
+    public void SetQuorvelRewardedVideoListener(QuorvelRewardedVideoListener listener) =>
+        adAdapter.SetQuorvelRewardListener(listener);
 
     public void SetQuorvelInterstitialAdListener(QuorvelInterstitialAdListener listener) =>
         adAdapter.SetQuorvelInterstitialAdListener(listener);

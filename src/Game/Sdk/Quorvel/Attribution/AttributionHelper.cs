@@ -1,6 +1,8 @@
 namespace QuorvelNS;
 
-/// <summary>Hands the listener one record per launch: the saved one if there is one, otherwise the service's first answer.</summary>
+/// <summary>
+/// Hands the listener one record per launch: the saved one if there is one, otherwise the service's first answer.
+/// </summary>
 internal sealed class AttributionHelper
 {
     private const string ATTRINFO_KEY = "QUORVEL_ATTRINFO";

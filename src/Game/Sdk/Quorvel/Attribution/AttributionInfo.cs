@@ -11,7 +11,8 @@ public sealed record AttributionInfo(string? network, string? campaign, string? 
         try
         {
             using var document = JsonDocument.Parse(text);
-            return new AttributionInfo(Read(nameof(network)), Read(nameof(campaign)), Read(nameof(adgroup)), Read(nameof(createive)));
+            return new AttributionInfo(Read(nameof(network)), Read(nameof(campaign)),
+                Read(nameof(adgroup)), Read(nameof(createive)));
 
             string? Read(string key) => document.RootElement.TryGetProperty(key, out var value) ? value.GetString() : "unknow";
         }

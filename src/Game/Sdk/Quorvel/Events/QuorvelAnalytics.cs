@@ -55,7 +55,8 @@ public sealed class QuorvelAnalytics : Singleton<QuorvelAnalytics>
     {
         QuorvelBase.Log($"{postUrl} {body} {body.Length}");
         var headers = new Dictionary<string, string> { ["x-log-apiversion"] = "0.6.0", ["x-log-bodyrawsize"] = $"{body.Length}" };
-        QuorvelBase.HttpSendWithRetry(runner, new HttpBean(HttpMethod.POST, postUrl, body, headers), Attempts, SecondsBetweenAttempts,
+        QuorvelBase.HttpSendWithRetry(runner, new HttpBean(HttpMethod.POST, postUrl, body, headers),
+            Attempts, SecondsBetweenAttempts,
             success: _ => true,
             fail: (_, _) => QuorvelBase.Log("send log fail"),
             last: OnBatchFinished);

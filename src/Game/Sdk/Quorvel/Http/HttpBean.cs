@@ -10,7 +10,8 @@ public enum HttpMethod
 }
 
 /// <summary>One request of the SDK. Both kinds of POST send JSON.</summary>
-public sealed record HttpBean(HttpMethod method, string url, string rawbody = "", IReadOnlyDictionary<string, string>? headers = null)
+public sealed record HttpBean(HttpMethod method, string url, string rawbody = "",
+    IReadOnlyDictionary<string, string>? headers = null)
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
 
