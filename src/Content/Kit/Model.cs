@@ -5,11 +5,23 @@ namespace PennyRow.Content.Kit;
 /// <param name="Color">Blended if it is not opaque.</param>
 /// <param name="Lit">False for lamps, shadows and the like.</param>
 /// <param name="SolidCorners">How many of the first corners have the colour; the rest fade to nothing.</param>
-public sealed record Face(Vector3[] Corners, Color Color, bool Lit = true, int SolidCorners = int.MaxValue);
+public sealed record Face(Vector3[] Corners, Color Color, bool Lit = true, int SolidCorners = int.MaxValue)
+{
+    /// <summary>The way it faces, of length 1; zero if it has no area.</summary>
+    public Vector3 Normal()
+    {
+        var sum = Vector3.Zero;
+        for (int i = 2; i < Corners.Length; i++)
+            sum += Vector3.Cross(Corners[i - 1] - Corners[0], Corners[i] - Corners[0]);
+        return sum.LengthSquared() < 1e-14f ? default : Vector3.Normalize(sum);
+    }
+}
 
 /// <summary>A low-poly shape, made from <see cref="Solids"/>. Each method gives a changed copy, so one model can be placed many times.</summary>
 public sealed class Model(IEnumerable<Face> faces)
 {
+    private static readonly Vector3 LineOfSight = Vector3.Transform(Vector3.UnitZ, Maths.Euler(55, 0, 0));
+
     public IReadOnlyList<Face> Faces { get; } = [.. faces];
 
     public Model At(float x, float y, float z) => At(new Vector3(x, y, z));
@@ -35,6 +47,12 @@ public sealed class Model(IEnumerable<Face> faces)
     /// <summary>Shown in its full colour, whatever way it faces.</summary>
     public Model Glowing() => new(Faces.Select(face => face with { Lit = false }));
 
+    /// <summary>With every other face in a second colour: stripes down a solid of an even number of sides.</summary>
+    public Model Striped(Color color) => new(Faces.Select((face, i) => i % 2 == 0 ? face : face with { Color = color }));
+
+    /// <summary>Without its back and underside, which the camera never sees of a thing that never turns.</summary>
+    public Model FrontOnly() => new(Faces.Where(face => Vector3.Dot(face.Normal(), LineOfSight) < 0.25f));
+
     /// <summary>With the soft shadow that the sun casts of it. Call it once the model stands as it will, on y = 0.</summary>
     public Model Shadowed() => Join(this, Shadows.CastBy(this));
 
@@ -48,17 +66,16 @@ public sealed class Model(IEnumerable<Face> faces)
     public Mesh ToMesh()
     {
         var (vertices, solid, sheer) = (new List<Vertex>(), new List<int>(), new List<int>());
-        foreach (var (corners, color, lit, solidCorners) in Faces)
+        foreach (var face in Faces)
         {
-            var normal = Vector3.Zero;
-            for (int i = 2; i < corners.Length; i++)
-                normal += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
-            if (normal.LengthSquared() < 1e-14f)
+            var (corners, color, lit, solidCorners) = face;
+            var normal = face.Normal();
+            if (normal == default)
                 continue;
 
             int first = vertices.Count;
             for (int i = 0; i < corners.Length; i++)
-                vertices.Add(new Vertex(corners[i], lit ? Vector3.Normalize(normal) : default, color.Fade(i < solidCorners ? 1 : 0).Pack()));
+                vertices.Add(new Vertex(corners[i], lit ? normal : default, color.Fade(i < solidCorners ? 1 : 0).Pack()));
             for (int i = 2; i < corners.Length; i++)
                 (color.A < 1 ? sheer : solid).AddRange(first, first + i - 1, first + i);
         }
