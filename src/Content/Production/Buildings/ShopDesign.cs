@@ -1,0 +1,58 @@
+using static PennyRow.Content.Kit.Palette;
+using static PennyRow.Content.Production.Buildings.Awnings;
+using static PennyRow.Content.Production.Buildings.Glazing;
+using static PennyRow.Content.Production.Buildings.Masonry;
+using static PennyRow.Content.Production.Buildings.Paints;
+using static PennyRow.Content.Production.Buildings.Props;
+using static PennyRow.Content.Production.Buildings.RoofPieces;
+using static PennyRow.Content.Production.Buildings.Roofs;
+
+namespace PennyRow.Content.Production.Buildings;
+
+/// <summary>What sets one store apart from its neighbours.</summary>
+internal sealed record ShopDesign(
+    Func<Model> Piece,
+    Livery Livery,
+    Func<Livery, Roof> Roof,
+    Func<Livery, Model> Cladding,
+    Func<Livery, Model> Window,
+    Func<Livery, Model> Awning,
+    Func<Livery, Model> Prop)
+{
+    /// <summary>In the order of the street.</summary>
+    private static readonly ShopDesign[] All =
+    [
+        new(Burger, new(Cream, Red, Sky), Diner, Chequered, Picture, Scalloped, Stools),
+        new(CoffeeCup, new(Dough, Blue, Brick), Hipped, Bricks, Paned, Plain, Chalkboard),
+        new(IceCream, new(Blush, Rose, Teal), Barrel, Candy, Portholes, Hoods, Bench),
+        new(Loaf, new(Cream, Orange, Slate), Cottage, Timbered, Shuttered, Zigzag, Chalkboard),
+        new(Tulip, new(Mint, Rose, Cream), Gabled, Boards, Bay, Scalloped, Flowers),
+        new(Pizza, new(Brick, Leaf, Pine), Stepped, Bricks, Arched, Zigzag, Stools),
+        new(Book, new(Dough, Pine, Teal.Darker()), Cottage, Bricks, Bay, Plain, Bench),
+        new(Doughnut, new(Cream, Purple, Sky), Diner, Candy, Portholes, Scalloped, Stools),
+        new(Scissors, new(White, Blue, Navy), Hipped, Chequered, Picture, Zigzag, BarberPole),
+        new(Apple, new(Dough, Leaf, Green.Lighter()), Garden, Boards, Paned, Scalloped, Crates),
+        new(Teddy, new(Lamplight, Red, Blue), BigTop, Candy, Paned, Bunting, Balloons),
+        new(Shoe, new(Sky, Navy, Orange), Barrel, Dado, Twin, Plain, Bench),
+        new(SushiRoll, new(Cream, Cocoa, Red), Pagoda, Timbered, Paned, Plain, Lanterns),
+        new(Bone, new(Dough, Teal, Cherry), Gabled, Boards, Shuttered, Zigzag, Flowers),
+        new(Lollipop, new(Blush, Teal, Purple), BigTop, Candy, Bay, Hoods, Balloons),
+        new(TopHat, new(Lilac, Plum, Mint), Mansard, Dado, Arched, Plain, Topiary),
+        new(Guitar, new(Brick, Navy, Navy), Stepped, Bricks, Picture, Neon, Chalkboard),
+        new(Capsule, new(White, Leaf, Teal), Penthouse, Dado, Twin, Hoods, Topiary),
+        new(Bicycle, new(Sky, Leaf, Yellow), Barrel, Boards, Paned, Bunting, Flowers),
+        new(Popcorn, new(Gold, Cherry, Navy), Marquee, Dado, Twin, Neon, VelvetRope),
+        new(Glasses, new(White, Purple, Dough), Penthouse, Boards, Portholes, Hoods, Flowers),
+        new(Football, new(Sky, Blue, Green), Garden, Chequered, Picture, Bunting, Bench),
+        new(Camera, new(Cream, Teal, Salmon), Mansard, Bricks, Bay, Scalloped, Topiary),
+        new(Gamepad, new(Plum, Rose, Ink), Marquee, Chequered, Portholes, Neon, Stools),
+        new(TShirt, new(Cream, Orange, Blue), Mansard, Candy, Twin, Hoods, Topiary),
+        new(Phone, new(Silver, Blue, White), Penthouse, Dado, Picture, Neon, Topiary),
+        new(Perfume, new(Blush, Purple, Plum), Palace, Candy, Arched, Hoods, Flowers),
+        new(Watch, new(Stone, Pine, Pine), Mansard, Bricks, Arched, Plain, VelvetRope),
+        new(Diamond, new(White, Navy, Navy), Palace, Dado, Arched, Scalloped, VelvetRope),
+        new(Rocket, new(Silver, Salmon, Navy), LaunchPad, Dado, Portholes, Neon, VelvetRope),
+    ];
+
+    public static ShopDesign Of(int storeID) => All[storeID - 1];
+}
