@@ -1,0 +1,58 @@
+namespace PennyRow.Content.Production.Figures;
+
+/// <summary>The pool's people: customers, the VIP, clerks and managers.</summary>
+internal static class FigureTemplates
+{
+    private const int Sparks = 5;
+
+    /// <summary>Steps round a cycle without ever falling in with an earlier step.</summary>
+    private const float GoldenStep = 0.618034f;
+
+    /// <summary>Looks are dealt in turn: the game's dice are left to the game.</summary>
+    private static readonly RunLocal<int> Built = new(() => 0);
+
+    public static void Register(Catalogue catalogue)
+    {
+        foreach (string skin in Customers.Skins)
+            catalogue.Object("Customer/" + skin, () => Customer(skin));
+        catalogue.Object("Customer/vip", Vip);
+        catalogue.Object("Clerk/Clerk_1", () => Staff(Characters.CappedClerk()));
+        catalogue.Object("Clerk/Clerk_2", () => Staff(Characters.BunchesClerk()));
+        catalogue.Object("Clerk/Clerk_3", () => Staff(Characters.SpikyClerk()));
+        catalogue.Object("Clerk/Clerk_4", () => Staff(Characters.FlowerClerk()));
+        catalogue.Object("manager/manager1", () => Staff(Characters.Dispatcher()));
+        catalogue.Object("manager/manager2", () => Staff(Characters.Banker()));
+    }
+
+    private static Template Customer(string skin) => Empty(skin, People(
+        [.. Customers.Wearing(skin).Select(figure => new Flipbook(figure, waves: false))],
+        Icon("item", null, 46).With<Billboard>().At(0, 0.8f, 0.62f).Hidden()));
+
+    private static Template Staff(Figure figure) => Empty("staff", People([new Flipbook(figure, waves: true)]), Sparkle());
+
+    private static Template Vip() => Empty("vip",
+            People([new Flipbook(Characters.Vip(), waves: true)]).Scaled(1.2f),
+            Area("item", Icon("parcel", "icon/gift", 60).At(0, 26).Bobbing(6, 0.26f)).With<Billboard>().At(0, 2.9f, 0).Hidden(),
+            Sparkle().Containing(Icon("bubble", "icon/coin_bubble", 100).At(0, 118).Bobbing(12).Tagged("VipCustomer")))
+        .Tagged("VipCustomer", new Vector3(0, 1.3f, 0), new Vector3(1.9f, 2.6f, 1.9f));
+
+    private static Template People(Flipbook[] looks, params Template[] carried) =>
+        Empty("people", Empty("man", carried).With<MeshView>()).Do(people =>
+        {
+            int number = Built.Value++;
+            new Puppet(people, looks[number % looks.Length], number * GoldenStep % 1).Attach();
+        });
+
+    /// <summary>Sparks that rise on either side of a figure, twinkle and go out.</summary>
+    private static Template Sparkle() => Area("workingFx", Enumerable.Range(0, Sparks).Select(_ => Icon("spark", "icon/sparkle", 46)))
+        .With<Billboard>().At(0, 1, 0).Hidden().Looping(1.1f, (fx, t) =>
+        {
+            for (int i = 0; i < Sparks; i++)
+            {
+                float age = (t + (float)i / Sparks) % 1;
+                float side = (i % 2 == 0 ? 1 : -1) * (26 + 4 * i + 12 * age);
+                fx.Children[i].AnchoredPosition = new Vector2(side, float.Lerp(-34, 62, age));
+                fx.Children[i].LocalScale = new Vector3(0.1f + MathF.Sin(age * MathF.PI));
+            }
+        });
+}
