@@ -8,6 +8,7 @@ public sealed partial class Catalogue
         Framework.Sounds.Register(this);
         Framework.WindowTemplates.Register(this);
         Framework.PopupTemplates.Register(this);
+        Production.Figures.FigureTemplates.Register(this);
         Production.Hud.HudTemplates.Register(this);
         Production.Levels.UpgradeTemplates.Register(this);
         Framework.HouseAdTemplates.Register(this);
