@@ -42,8 +42,14 @@ public sealed class MediationTests
     public void A_video_is_logged_with_its_price_and_reloaded_before_the_listener_hears_of_its_close()
     {
         using var rig = new SdkRig();
-        var record =
-            new AdRecord { NetworkFirmId = 4, AdSourceId = "s", AdSourcePrice = 1.5, IsHeaderBidding = true, PublisherRevenue = 2e-6 };
+        var record = new AdRecord
+        {
+            NetworkFirmId = 4,
+            AdSourceId = "s",
+            AdSourcePrice = 1.5,
+            IsHeaderBidding = true,
+            PublisherRevenue = 2e-6,
+        };
         Ads.SetQuorvelRewardedVideoListener(new Listener(rig.AdCalls));
         rig.Start();
         rig.Report("video", new AdReport(AdSignal.Loaded));
