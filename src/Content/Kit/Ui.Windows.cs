@@ -29,6 +29,12 @@ public static partial class Ui
                 Text("txtTitle", title, Style.Title).AcrossTop(HeaderHeight - 14, down: 4, margin: 110))
             .Containing(content).Size(DialogWidth, height).Solid();
 
+    /// <summary>A confirmation inside a window, hidden: a <see cref="Sheet"/> over a backdrop that dismisses it.</summary>
+    public static Template Tip<T>(string name, string title, Color header, float height, params IEnumerable<Template> content)
+        where T : ScalingTip<T>, new() =>
+        Area(name, Catcher("Empty", dims: true), Sheet("imgBG", title, header, height, content).Containing(CloseButton()))
+            .Stretch().With<T>().Hidden();
+
     /// <summary>Lets a dialog open over the others instead of closing them.</summary>
     public static Template Stacked(this Template window) => window.Set<WindowInfo>(info => info.group = 0);
 
