@@ -11,6 +11,7 @@ public sealed partial class Catalogue
         Production.Figures.FigureTemplates.Register(this);
         Production.Hud.HudTemplates.Register(this);
         Production.Levels.UpgradeTemplates.Register(this);
+        Growth.Managers.ManagerTemplates.Register(this);
         Framework.HouseAdTemplates.Register(this);
         Framework.RateTemplates.Register(this);
     }

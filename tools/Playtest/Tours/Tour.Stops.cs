@@ -7,6 +7,7 @@ public sealed partial class Tour
         ["framework"] = FrameworkTour.Run,
         ["hud"] = HudTour.Run,
         ["upgrades"] = UpgradeTour.Run,
+        ["managers"] = ManagerTour.Run,
         ["ads"] = AdsTour.Run,
     };
 }

@@ -79,6 +79,10 @@ public sealed class ManagerInfo
         _ => ManagerState.Idle,
     };
 
+    /// <summary>Until the skill ends, and after that until it is ready again.</summary>
+    public long SecondsLeft => refManager is not { } row ? 0
+        : Math.Max(0, row.ActiveTime + (state == ManagerState.Use ? 0 : row.Cooldown) - offsetTime);
+
     private long offsetTime => TimeMgr.GetTimeStamp() - LastUseTime;
 
     /// <summary>Falls from 1 while the skill lasts, and climbs back while it cools down.</summary>
@@ -101,14 +105,16 @@ public sealed class ManagerInfo
             LastUseTime = TimeMgr.GetTimeStamp();
     }
 
-    /// <summary>Sells for half the price paid, or all of it after a video.</summary>
+    /// <summary>Half the price paid, or all of it after a video.</summary>
+    public BigNumber SalePrice(bool isAD) => isAD ? Cost : Cost / 2;
+
     public void Sale(bool isAD)
     {
         if (Index == 0)
             return;
 
         postInfo.RemoveManager(Sid);
-        postInfo.Area.Earn(isAD ? Cost : Cost / 2);
+        postInfo.Area.Earn(SalePrice(isAD));
         Send.SendMsg(SendType.CollectEffect, 1);
     }
 

@@ -1,0 +1,27 @@
+using PennyRow.Game.Growth.Managers;
+using PennyRow.Game.Production.Tutorial;
+
+namespace PennyRow.Playtest.Tours;
+
+internal static class ManagerTour
+{
+    private const string Sheet = "Win_ManagerWindow/imgBG/";
+
+    public static void Run(Tour tour)
+    {
+        using (var beginner = tour.Start(Saves.Tutorial(TutorialType.HireManager, stores: 1)))
+        {
+            beginner.OpenManagers(ManagerPost.Store, storeID: 1);
+            tour.See<ManagerWindow>(beginner, "first");
+        }
+
+        using var player = tour.Start(Saves.MidGame);
+        player.OpenManagers(ManagerPost.Lessor);
+        for (int hires = 0; hires < 5; hires++)
+            player.Tap(Sheet + "btnHire");
+        player.Tap(Sheet + "manager/Skill", settle: 12);
+        tour.See<ManagerWindow>(player);
+        player.Tap(Sheet + "manager/btnSale");
+        tour.See<ManagerWindow>(player, "sale");
+    }
+}
