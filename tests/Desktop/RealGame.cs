@@ -98,7 +98,7 @@ internal sealed class RealGame : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display ?? "";
-        start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment["WAYLAND_DISPLAY"] = "";
         return Process.Start(start)!;
     }
 

@@ -19,7 +19,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, visible || !OperatingSystem.IsLinux() ? "x11,wayland,windows,cocoa" : "offscreen");
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, visible ? LinuxDrivers : "offscreen");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
 
@@ -45,6 +46,10 @@ public sealed unsafe class GameWindow : IDisposable
     public Renderer Renderer { get; }
 
     internal SDL_Window* Handle { get; }
+
+    // Left to itself, SDL would settle for a window that nobody can see when there is no display.
+    private static string LinuxDrivers =>
+        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11" : "x11,wayland";
 
     public void SetIcon(Sprite sprite)
     {
