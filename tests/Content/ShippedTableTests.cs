@@ -1,0 +1,134 @@
+using PennyRow.Game.Growth.Boosts;
+using PennyRow.Game.Growth.Managers;
+using PennyRow.Game.Production.Levels;
+using PennyRow.Game.Production.Station;
+using PennyRow.Game.Production.Stores;
+using PennyRow.Game.Rewards.Skins;
+using PennyRow.Tests.Game;
+
+namespace PennyRow.Tests.Content;
+
+/// <summary>What the code takes for granted about the tables in assets/refdata.</summary>
+public sealed class ShippedTableTests
+{
+    private static IAssets Assets => Platform.Current.Assets;
+
+    [Fact]
+    public void The_tables_hold_what_the_code_relies_on()
+    {
+        using var player = new Player();
+        Assert.Multiple(NamedIds, Units, Areas, Levels, Skins, Boosts, Chests, Sprites, Texts);
+    }
+
+    private static void Has(IEnumerable<int> keys, params IEnumerable<int> wanted) => Assert.Empty(wanted.Except(keys));
+
+    private static void NamedIds()
+    {
+        Has(RefBoost.cacheMap.Keys, 100, 102);
+        Assert.Equal([12, 24, 72], ((int[])[1001, 1002, 1003]).Select(id => RefCashItem.cacheMap[id].RewardTime / 3600));
+        Has(RefSkin.cacheMap.Keys, 10);
+        Has(RefChest.cacheMap.Keys, 1, 2, 3, 4);
+        Has(RefTargetChest.cacheMap.Keys, Enumerable.Range(1, 12).Select(n => 1000 + 10 * n));
+        Has(RefManagerCost.cacheMap.Keys, Enumerable.Range(0, 231));
+        Has(RefExpeditionReward.cacheMap.Values.Select(row => row.Weight), RefExpedition.cacheMap.Keys);
+    }
+
+    private static void Units()
+    {
+        Assert.Equal(Enumerable.Range(0, RefUnits.cacheMap.Count), RefUnits.cacheMap.Keys);
+        Assert.Distinct(RefUnits.cacheMap.Values.Select(row => row.Part));
+
+        // The dearest thing there is, with room for a fortune many million times as large.
+        int dearest = RefStore.cacheMap.Values.Select(row => row.Cost * RefArea.cacheMap.Values.Max(area => area.Difficulty))
+            .Concat(RefManagerCost.cacheMap.Values.SelectMany(row => (BigNumber[])[row.Store, row.Lessor, row.Transport]))
+            .Concat(RefRespawn.cacheMap.Values.Select(row => row.Cost))
+            .Max(amount => amount.Units);
+        Assert.InRange(dearest, 1, Math.Min(90, RefUnits.cacheMap.Count - 4));
+    }
+
+    private static void Areas()
+    {
+        Assert.Equal(Enumerable.Range(0, RefRespawn.dic.Count), RefRespawn.dic.Keys.Order());
+        Assert.All(RefRespawn.dic.Values, rows => Has(rows.Keys, RefArea.cacheMap.Keys));
+        Has(RefSuperCash.cacheMap.Keys, RefRespawn.dic.Keys);
+
+        // No dead end: a new world has 10 coins, and a prestige may leave none.
+        Assert.All(RefArea.cacheMap.Values.DistinctBy(area => area.WorldID),
+            first => Assert.True(RefRespawn.GetRef(0, first.AreaID)!.Cost <= new BigNumber(10)));
+        Assert.False(RefStore.GetRef(1, 1)!.Cost.IsPositive);
+    }
+
+    private static void Levels()
+    {
+        Assert.All(RefStore.cacheMap.Values, row => Assert.True(row is { NumOfCustomer: > 0 and < 20, CustomerSpeed: StoreInfo.speed }));
+        Assert.All(RefTransport.cacheMap.Values, row => Assert.Equal(0, TransportStation.groundLength % row.WorkerWalkingSpeed));
+
+        Rises(Chain.Car, Chain.Car.TotalGain);
+        Rises(Chain.Station, Chain.Station.TotalTransport);
+        foreach (var store in Chain.Store(1).areaStore.storeList)
+            Rises(store, store.TotalGain);
+
+        static void Rises(Tier tier, Func<int, BigNumber> income) => Assert.DoesNotContain(Enumerable.Range(2, tier.maxLevel - 1),
+            level => tier.GetCost(level) <= tier.GetCost(level - 1) || income(level) <= income(level - 1));
+    }
+
+    private static void Skins()
+    {
+        Assert.All(RefSkin.cacheMap.Values, skin => Has(RefSkinLevel.dic[skin.SkinID].Keys, Enumerable.Range(0, skin.MaxLevel + 1)));
+        Assert.All(Enum.GetValues<SkinType>(), type => Assert.True(SkinMgr.Instance.GetCurSkinInfo(type)?.HasUnlock()));
+    }
+
+    private static void Boosts()
+    {
+        var kinds = RefBoost.cacheMap.Values.Select(row => (row.BoostType, row.Multiple)).Distinct().ToList();
+        Assert.Equal(Enum.GetValues<BoostType>(), kinds.Select(kind => kind.BoostType).Order());
+        Assert.Distinct(kinds.Select(kind => kind.Multiple));
+
+        var shop = RefShopBoost.cacheMap.Values.ToLookup(row => row.ShopBoostType);
+        Has(RefBoost.cacheMap.Keys, RefShopBoost.cacheMap.Values.Select(row => row.BoostID));
+        Assert.True(shop[ShopBoostType.Limit].DistinctBy(row => row.BoostID).Count() >= 6);
+        Draws(shop[ShopBoostType.Boost], 2, 50);
+        Draws(shop[ShopBoostType.SuperBoost], 10, 1000);
+
+        static void Draws(IEnumerable<RefShopBoost> rows, float least, float most)
+        {
+            var multiples = rows.Select(row => RefBoost.cacheMap[row.BoostID].Multiple).ToList();
+            Assert.Equal((least, most), (multiples.Min(), multiples.Max()));
+            Assert.Equal(1, rows.Select(row => row.Param).Distinct().Sum(), 1e-4f);
+        }
+    }
+
+    private static void Chests() => Assert.All(RefChest.cacheMap.Keys, chestID =>
+    {
+        var bands = RefChestRarityConditions.cacheMap.Values.Where(row => row.ChestID == chestID).OrderBy(row => row.MinRoll).ToList();
+        Assert.NotEmpty(bands);
+        Assert.Equal(bands.SkipLast(1).Select(band => band.MaxRoll + 1), bands.Skip(1).Select(band => band.MinRoll));
+    });
+
+    private static void Sprites()
+    {
+        string[] sprites =
+        [
+            .. RefStore.dic.Keys.Select(id => "icn_shop/shop" + id),
+            .. RefBoost.cacheMap.Values.Select(row => "popup/icn/" + row.IconStr),
+            .. RefSkin.cacheMap.Values.SelectMany(row => (string[])["skin/" + row.ModelName, "skin/" + (SkinRarity)row.Rarity]),
+            .. RefSign.cacheMap.Values.Select(row => "popup/" + row.BGSprite),
+            .. RefManager.cacheMap.Values.Select(row => ((ManagerSkill)row.EffectID).LookOn(row.Post).Icon),
+        ];
+        Assert.DoesNotContain(sprites, name => Assets.Sprite("Atlas/UI/" + name) == null);
+    }
+
+    private static void Texts()
+    {
+        string[] texts =
+        [
+            .. RefWorld.cacheMap.Values.Select(row => row.WorldName),
+            .. RefArea.cacheMap.Values.Select(row => row.AreaName),
+            .. RefSkin.cacheMap.Values.Select(row => row.SkinName),
+            .. RefExpedition.cacheMap.Values.Select(row => row.ExpeditionName),
+            .. RefCashItem.cacheMap.Values.SelectMany(row => (string[])[row.Name, row.Desc]),
+            .. RefManager.cacheMap.Values.SelectMany(row => (string[])[row.Name, ((ManagerSkill)row.EffectID).LookOn(row.Post).Desc]),
+        ];
+        Assert.DoesNotContain(texts, key => RefLanguage.cacheMap.GetValueOrDefault(key) is not { CN.Length: > 0 });
+    }
+}
