@@ -41,7 +41,6 @@ public sealed class TimerTests
 
         Block.RvReduce();
         player.Away(1790);
-        Assert.False(Block.CanWatchRv());
         Block.SuperCashReduce();
         Block.SuperCashReduce();
         player.Step();

@@ -44,6 +44,7 @@ public sealed class ChainTests
     [InlineData("stores", new[] { 20, 5 }, 90, 90)]
     [InlineData("car", new[] { 150, 100, 50, 25 }, 100, 250)]
     [InlineData("station", new[] { 150, 100, 50, 25 }, 250, 100)]
+    [InlineData("car", new[] { 460, 420, 370, 310, 260, 205, 150, 100, 48, 8 }, 500, 560)]
     [InlineData("station", new[] { 460, 420, 370, 310, 260, 205, 150, 100, 48, 8 }, 540, 520)]
     public void The_income_shown_is_what_ten_minutes_bank(string slowest, int[] stores, int carLevel, int stationLevel)
     {

@@ -16,21 +16,21 @@ public sealed class LevelTests
     {
         using var player = Play(Street(1));
         var tier = TierOf(post);
-        double price = Enumerable.Range(2, 59).Sum(level => tier.GetCost(level).ToDouble());
-        int milestones = tier.CheckBonusCount(60);
+        double price = Enumerable.Range(2, 109).Sum(level => tier.GetCost(level).ToDouble());
+        int milestones = tier.CheckBonusCount(110);
         Assert.True(milestones >= 2);
 
         Purse.ResetBigNum(price * 0.999);
-        tier.LevelUp(59);
-        Assert.Equal((1, 58), (tier.Level, tier.CountAffordableLevels()));
+        tier.LevelUp(109);
+        Assert.Equal((1, 108), (tier.Level, tier.CountAffordableLevels()));
 
         Purse.ResetBigNum(price * 1.5);
-        tier.LevelUp(59);
+        tier.LevelUp(109);
         Near(price * 0.5, Coins);
         Assert.Equal(milestones * tier.perBouns, SuperCash);
 
         player.Restart();
-        Assert.Equal((60, 0), (TierOf(post).Level, TierOf(post).CheckBonusCount(60)));
+        Assert.Equal((110, 0), (TierOf(post).Level, TierOf(post).CheckBonusCount(110)));
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using PennyRow.Game.Framework.Ads;
 using PennyRow.Game.Growth.Managers;
 using PennyRow.Game.Production.Stores;
 using static PennyRow.Tests.Game.Chain;
@@ -86,13 +85,12 @@ public sealed class UpgradeWindowTests
     public void Free_levels_are_offered_only_to_a_player_who_cannot_pay()
     {
         using var player = Play(Street(1, 1));
-        player.WaitUntil(AdManager.Instance.IsRewardADReady);
         player.OpenOffice();
+        player.WaitForAd();
         int free = Car.GetFreeLevelUpCount();
         Assert.Equal($"Level Up x{free} For Free", player.Read("btnFreeLv/Text"));
 
-        player.Tap("imgBG/btnFreeLv");
-        player.WatchAd();
+        player.WatchAd("imgBG/btnFreeLv");
         Assert.Equal((1 + free, 0), (Car.Level, Coins));
 
         player.WaitUntil(() => player.Sees("btnFreeLv"));

@@ -10,6 +10,7 @@ namespace PennyRow.Game.Production.Levels;
 /// <param name="refreshMessage">What the tier sends after a change of level.</param>
 public abstract class UpgradeWindow<T>(SendType refreshMessage) : BaseWindowWrapper<T> where T : UpgradeWindow<T>
 {
+    private readonly Ticker videoCheck = new();
     private Label txtTitle = null!;
     private RowList<UpgradeView> viewList = null!;
     private LevelSelector selector = null!;
@@ -55,8 +56,14 @@ public abstract class UpgradeWindow<T>(SendType refreshMessage) : BaseWindowWrap
         .On(btnSkin.Button, OnSkinClick)
         .On(refreshMessage, () => Refresh(animate: true))
         .On(SendType.GoldChange, OnBudgetChange)
-        .On(SendType.ShowManagerSkillEffect, OnBudgetChange)
-        .On(SendType.CheckAD, RefreshFreeUpgradeBtn);
+        .On(SendType.ShowManagerSkillEffect, OnBudgetChange);
+
+    // Nothing announces that a video has loaded.
+    protected override void Update()
+    {
+        if (videoCheck.Tick())
+            RefreshFreeUpgradeBtn();
+    }
 
     protected virtual void RefreshCost()
     {
