@@ -60,7 +60,8 @@ public sealed class ShippedTableTests
 
     private static void Levels()
     {
-        Assert.All(RefStore.cacheMap.Values, row => Assert.True(row is { NumOfCustomer: > 0 and < 20, CustomerSpeed: StoreInfo.speed }));
+        Assert.All(RefStore.cacheMap.Values, row =>
+            Assert.True(row is { NumOfCustomer: > 0 and < 20, CustomerSpeed: StoreInfo.speed }));
         Assert.All(RefTransport.cacheMap.Values, row => Assert.Equal(0, TransportStation.groundLength % row.WorkerWalkingSpeed));
 
         Rises(Chain.Car, Chain.Car.TotalGain);
@@ -74,7 +75,8 @@ public sealed class ShippedTableTests
 
     private static void Skins()
     {
-        Assert.All(RefSkin.cacheMap.Values, skin => Has(RefSkinLevel.dic[skin.SkinID].Keys, Enumerable.Range(0, skin.MaxLevel + 1)));
+        Assert.All(RefSkin.cacheMap.Values, skin =>
+            Has(RefSkinLevel.dic[skin.SkinID].Keys, Enumerable.Range(0, skin.MaxLevel + 1)));
         Assert.All(Enum.GetValues<SkinType>(), type => Assert.True(SkinMgr.Instance.GetCurSkinInfo(type)?.HasUnlock()));
     }
 
@@ -100,7 +102,8 @@ public sealed class ShippedTableTests
 
     private static void Chests() => Assert.All(RefChest.cacheMap.Keys, chestID =>
     {
-        var bands = RefChestRarityConditions.cacheMap.Values.Where(row => row.ChestID == chestID).OrderBy(row => row.MinRoll).ToList();
+        var bands = RefChestRarityConditions.cacheMap.Values.Where(row => row.ChestID == chestID).OrderBy(row => row.MinRoll)
+            .ToList();
         Assert.NotEmpty(bands);
         Assert.Equal(bands.SkipLast(1).Select(band => band.MaxRoll + 1), bands.Skip(1).Select(band => band.MinRoll));
     });
@@ -127,7 +130,8 @@ public sealed class ShippedTableTests
             .. RefSkin.cacheMap.Values.Select(row => row.SkinName),
             .. RefExpedition.cacheMap.Values.Select(row => row.ExpeditionName),
             .. RefCashItem.cacheMap.Values.SelectMany(row => (string[])[row.Name, row.Desc]),
-            .. RefManager.cacheMap.Values.SelectMany(row => (string[])[row.Name, ((ManagerSkill)row.EffectID).LookOn(row.Post).Desc]),
+            .. RefManager.cacheMap.Values.SelectMany(row =>
+                (string[])[row.Name, ((ManagerSkill)row.EffectID).LookOn(row.Post).Desc]),
         ];
         Assert.DoesNotContain(texts, key => RefLanguage.cacheMap.GetValueOrDefault(key) is not { CN.Length: > 0 });
     }

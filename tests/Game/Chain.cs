@@ -27,7 +27,8 @@ public static class Chain
     public static Tier TierOf(ManagerPost post) => Roster(post).GetTier(storeID: 1)!;
 
     /// <summary>Past the tutorial, with no coins and no managers.</summary>
-    public static Action<IKeyValueStore> Street(params int[] storeLevels) => save => save.PastTutorial().Coins(1000, 0).Street(Home, storeLevels);
+    public static Action<IKeyValueStore> Street(params int[] storeLevels) => save =>
+        save.PastTutorial().Coins(1000, 0).Street(Home, storeLevels);
 
     public static Player Play(Action<IKeyValueStore>? save = null)
     {
@@ -46,7 +47,8 @@ public static class Chain
         return heard;
     }
 
-    public static void Near(double expected, double actual, double share = 1e-6) => Assert.Equal(expected, actual, Math.Abs(expected) * share);
+    public static void Near(double expected, double actual, double share = 1e-6) =>
+        Assert.Equal(expected, actual, Math.Abs(expected) * share);
 
     public static void Near(double expected, BigNumber actual, double share = 1e-6) => Near(expected, actual.ToDouble(), share);
 }

@@ -13,7 +13,8 @@ public sealed class OfflineEarningsTests
     private static AreaOffline Offline => OfflineMgr.Instance.GetAreaOffline(Home)!;
 
     /// <summary>The reward, in seconds of the area's plain offline income.</summary>
-    private static double Worth => (Offline.OffLineReward / OfflineMgr.Instance.GetBaseOfflineIncom(Home, skipMgr: false)).ToDouble();
+    private static double Worth =>
+        (Offline.OffLineReward / OfflineMgr.Instance.GetBaseOfflineIncom(Home, skipMgr: false)).ToDouble();
 
     [Theory]
     [InlineData(1000, 100, 300, 0, 100 * 7 + 200 * 5 + 700)]

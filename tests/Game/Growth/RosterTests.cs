@@ -25,7 +25,8 @@ public sealed class RosterTests
             Assert.Equal(skillsOfFactor.Select(skills => skills.Contains(row.EffectID) ? row.ValueX : 1), Factors(tier));
         }
 
-        static float[] Factors(Tier tier) => [tier.mgrSpeedFactor, tier.mgrCapacityFactor, tier.mgrLoadingSpeedFactor, tier.mgrCostFactor];
+        static float[] Factors(Tier tier) =>
+            [tier.mgrSpeedFactor, tier.mgrCapacityFactor, tier.mgrLoadingSpeedFactor, tier.mgrCostFactor];
     }
 
     [Fact]

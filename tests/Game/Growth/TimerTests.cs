@@ -14,7 +14,8 @@ public sealed class TimerTests
     {
         using var player = Play(Street(1));
         Block.StartTimeLock();
-        Assert.Equal((TimeLockState.Idle, "Not Enough Cash"), (Block.timeLockState, player.Read("Win_MiniTipWindow/imgBG/txtTitle")));
+        Assert.Equal((TimeLockState.Idle, "Not Enough Cash"),
+            (Block.timeLockState, player.Read("Win_MiniTipWindow/imgBG/txtTitle")));
 
         Purse.SetNumber(Block.timeLockCost * 2);
         Block.StartTimeLock();
@@ -87,7 +88,8 @@ public sealed class TimerTests
         {
             timer.AddTime();
             AdRewardMgr.Instance.AddExtraCount();
-            Assert.Equal((Math.Min(300 * videos, 3600), videos < 12, videos / 6 * 30), (timer.SecondsLeft, timer.CanWatch(), SuperCash));
+            Assert.Equal((Math.Min(300 * videos, 3600), videos < 12, videos / 6 * 30),
+                (timer.SecondsLeft, timer.CanWatch(), SuperCash));
         }
 
         Assert.Equal((2, 1), (timer.Multiple, AdRewardMgr.Instance.GetRvTime(1002)!.Multiple));

@@ -44,7 +44,8 @@ public sealed class AreaTests
         HomeArea.Respawn();
 
         Assert.Equal([0, 540, 1], tiers.Select(tier => tier.Level));
-        Assert.All(tiers, tier => Assert.Equal((0, false, 1f), (tier.CurManagerSID, tier.managerInUse, tier.mgrLoadingSpeedFactor)));
+        Assert.All(tiers, tier =>
+            Assert.Equal((0, false, 1f), (tier.CurManagerSID, tier.managerInUse, tier.mgrLoadingSpeedFactor)));
         Assert.Equal((0, superCash + 50, 0), (Coins, SuperCash, Roster(ManagerPost.Store).ManagerCount));
         Assert.False(Store(6).TimeLock, "An opened road stays open.");
         Near(2 * carCapacity, Car.Capacity);

@@ -50,13 +50,17 @@ public sealed class ChainTests
     {
         using var player = Play(save => save.PastTutorial().Coins(1000, 0).Street(Home, stores, carLevel).Managed(Home)
             .SetInt("TransportLv_1001", stationLevel));
-        var shown = slowest switch { "stores" => Store(1).areaStore.totalGain, "car" => Car.totalGain, _ => Station.totalTransport };
+        var shown = slowest switch
+        {
+            "stores" => Store(1).areaStore.totalGain,
+            "car" => Car.totalGain,
+            _ => Station.totalTransport,
+        };
         Assert.Equal(shown.To3LengthString() + "/s", player.Read("top_container/idle cash/Text"));
 
         player.FrameSeconds = 1 / 30f;
         player.Wait(600);
 
-        Console.WriteLine($"RATIO {slowest} {Coins / 600 / shown.ToDouble()}");
         Near(shown.ToDouble() * 600, Coins, share: 0.15);
     }
 
@@ -70,7 +74,8 @@ public sealed class ChainTests
 
         Car.LessorClick();
         player.WaitUntil(() => Station.curCoin.IsPositive);
-        Assert.Equal([0, 0.5, 0.75], Enumerable.Range(1, 3).Select(id => Math.Round(Store(id).StoreCoin.ToDouble() / capacity, 4)));
+        Assert.Equal([0, 0.5, 0.75], Enumerable.Range(1, 3)
+            .Select(id => Math.Round(Store(id).StoreCoin.ToDouble() / capacity, 4)));
 
         BoostMgr.Instance.AddTime(BoostType.Boost_x5, 60);
         AdRewardMgr.Instance.GetRvTime(Home)!.AddTime();

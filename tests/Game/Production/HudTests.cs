@@ -7,7 +7,8 @@ namespace PennyRow.Tests.Game.Production;
 
 public sealed class HudTests
 {
-    private static readonly string[] Gated = ["btnShop", "btnBoost", "btnRvTime", "btnList", "btnMap", "btnOrder", "btnFreeChest"];
+    private static readonly string[] Gated =
+        ["btnShop", "btnBoost", "btnRvTime", "btnList", "btnMap", "btnOrder", "btnFreeChest"];
 
     [Theory]
     [InlineData(5, 2, "", null)]
@@ -53,6 +54,7 @@ public sealed class HudTests
 
         Assert.Equal(15, icons.Count);
         Assert.All(icons, icon => Assert.False(icon.Active));
-        Assert.All(icons, icon => Assert.True(Vector3.Distance(icon.Node.Position, MainWindow.Instance.imgSuperCash.Node.Position) < 0.01));
+        Assert.All(icons, icon =>
+            Assert.True(Vector3.Distance(icon.Node.Position, MainWindow.Instance.imgSuperCash.Node.Position) < 0.01));
     }
 }

@@ -22,7 +22,8 @@ public static class SaveEditing
         }
 
         /// <param name="units">Powers of a thousand.</param>
-        public IKeyValueStore Coins(int worldID, double number, int units = 0) => save.Amount("CoinKey_" + worldID, number, units);
+        public IKeyValueStore Coins(int worldID, double number, int units = 0) =>
+            save.Amount("CoinKey_" + worldID, number, units);
 
         public IKeyValueStore SuperCash(double number) => save.Amount("SuperCash", number, 0);
 

@@ -2,7 +2,9 @@ using PennyRow.Game.Production.Tutorial;
 
 namespace PennyRow.Playtest.Driver;
 
-/// <summary>Saves to start from, as in <c>new Player(Saves.MidGame)</c>. Change one further with <see cref="SaveEditing"/>.</summary>
+/// <summary>
+/// Saves to start from, as in <c>new Player(Saves.MidGame)</c>. Change one further with <see cref="SaveEditing"/>.
+/// </summary>
 public static class Saves
 {
     /// <summary>
@@ -16,7 +18,9 @@ public static class Saves
         save.Street(1002, [60, 30, 8], haulerLevel: 80).Managed(1002);
     }
 
-    /// <summary>Every area of both worlds with all thirty stores under managers, after three prestiges each. In area 1001.</summary>
+    /// <summary>
+    /// Every area of both worlds with all thirty stores under managers, after three prestiges each. In area 1001.
+    /// </summary>
     public static void EndGame(IKeyValueStore save)
     {
         save.PastTutorial().Coins(1000, 500, units: 27).Coins(2000, 500, units: 27).SuperCash(25000);

@@ -35,12 +35,15 @@ internal static partial class HudTemplates
         yield return Counter("cash", Icons.Coin, 356, Figure(200).With<BigNumAnimText>().Right(88)
                 .Containing(IconButton("bt_plus", "icon/plus", Palette.Green, 92).Right(-98)))
             .Top(CounterDown, x: 2);
-        yield return Counter("super cash", Icons.SuperCash, 268, Figure(180).With<BigNumAnimText>().Right(18)).Top(CounterDown, x: 386);
+        yield return Counter("super cash", Icons.SuperCash, 268, Figure(180).With<BigNumAnimText>().Right(18))
+            .Top(CounterDown, x: 386);
     }
 
     private static IEnumerable<Template> LeftColumn()
     {
-        yield return Pill("PayoCash", Icon("Icon", "common/pp-icon", 92).Left(-14), Label("Amount", Style.Bold.Sized(38), 140).Right(14))
+        yield return Pill("PayoCash",
+                Icon("Icon", "common/pp-icon", 92).Left(-14),
+                Label("Amount", Style.Bold.Sized(38), 140).Right(14))
             .Size(232, 90).TopLeft(Margin + 8, BelowCounters).Hidden();
         yield return IconButton("btnOrder", "icon/order", Palette.Blue, SideButton).TopLeft(Margin, BelowCounters + 108);
         yield return IconButton("btnVip", "popup/icn/vip", Palette.Purple, SideButton).Containing(Tag("Text", "VIP"))
@@ -69,7 +72,8 @@ internal static partial class HudTemplates
     private static Template Tag(string name, string key) => Text(name, key, Style.Small.Sized(30), 154).Bottom(-14);
 
     /// <summary>Coins burst from the middle of the screen and are drawn into the coin counter.</summary>
-    private static Template CollectEffect() => Area("collectEffect", Enumerable.Range(0, 16).Select(i => Icon($"coin{i}", Icons.Coin, 92)))
+    private static Template CollectEffect() =>
+        Area("collectEffect", Enumerable.Range(0, 16).Select(i => Icon($"coin{i}", Icons.Coin, 92)))
         .Stretch().Hidden().With<Animator>(animator => animator.Once("Collect", MainWindow.CollectEffectSeconds, t =>
         {
             const float goldenAngle = 2.4f;

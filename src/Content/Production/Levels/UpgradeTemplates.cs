@@ -31,9 +31,11 @@ internal static class UpgradeTemplates
         float listHeight = rows * (RowHeight + RowGap) - RowGap;
         return Dialog<T>("Upgrade", RowsDown + listHeight + FootHeight,
         [
-            Panel("icon", Surfaces.Card(Palette.Yellow.Lighter(0.55f)), Icon("Image", icon, 170)).Size(PortraitSize).TopLeft(Inset, PortraitDown),
+            Panel("icon", Surfaces.Card(Palette.Yellow.Lighter(0.55f)), Icon("Image", icon, 170)).Size(PortraitSize)
+                .TopLeft(Inset, PortraitDown),
             MilestoneBar().TopRight(Inset, PortraitDown),
-            Area("InfoPlane", Column("InfoList", RowGap, FigureRow().Hidden()).Stretch()).Size(InnerWidth, listHeight).Top(RowsDown),
+            Area("InfoPlane", Column("InfoList", RowGap, FigureRow().Hidden()).Stretch()).Size(InnerWidth, listHeight)
+                .Top(RowsDown),
             Area("level", Row("plane", 14, StepButton().Hidden()).Stretch()).Size(InnerWidth, 104).Bottom(FootHeight - 128),
             FreeLevelsButton().Bottom(-156),
             UpgradeButton().Bottom(30),
@@ -45,7 +47,8 @@ internal static class UpgradeTemplates
     private static Template MilestoneBar() => Area("lvl_bar",
             Label("txtDesc", Style.Body.Sized(42).Left, 620).TopLeft(4, 36),
             Bar("SliderNext", Palette.Green.Lighter(0.55f), 470, 58).TopLeft(0, 112),
-            Area("SliderCur", Panel("imgFill", Surfaces.Bar(Palette.Green)).Stretch(5)).With<Slider>().Size(470, 58).TopLeft(0, 112),
+            Area("SliderCur", Panel("imgFill", Surfaces.Bar(Palette.Green)).Stretch(5)).With<Slider>().Size(470, 58)
+                .TopLeft(0, 112),
             Amount("txtCash", Icons.SuperCash, Style.Bold.Sized(50), 86).TopRight(0, 108))
         .Size(InnerWidth - PortraitSize - 26, PortraitSize);
 
@@ -53,7 +56,8 @@ internal static class UpgradeTemplates
             Icon("imgRarity", null, PortraitSize),
             Icon("imgIcon", null, 150).At(0, 8),
             Area("InfoPlane",
-                Panel("Image", Surfaces.Card(Palette.Orange, 24), Label("txtMultiple", Style.Small.Sized(30), 84)).Size(96, 50).TopRight(-14, -14),
+                Panel("Image", Surfaces.Card(Palette.Orange, 24), Label("txtMultiple", Style.Small.Sized(30), 84)).Size(96, 50)
+                    .TopRight(-14, -14),
                 Label("txtLevel", Style.Small.Sized(30).Left, 100).TopLeft(16, 8),
                 Bar("imgBG", Palette.Blue, PortraitSize - 12, 44, Palette.Faint)
                     .Containing(Label("txtProgress", Style.Small.Sized(30), 170)).Bottom(-6)).Stretch(),

@@ -36,9 +36,12 @@ public sealed partial class BoostMgr
             Log.Error($"BoostID:{boostID} is Null");
     }
 
-    private static IEnumerable<RefShopBoost> Rows(ShopBoostType type) => RefShopBoost.cacheMap.Values.Where(row => row.ShopBoostType == type);
+    private static IEnumerable<RefShopBoost> Rows(ShopBoostType type) =>
+        RefShopBoost.cacheMap.Values.Where(row => row.ShopBoostType == type);
 
-    /// <summary>Rows with the same chance share it. The rarest bucket takes the highest rolls, and the commonest what is left.</summary>
+    /// <summary>
+    /// Rows with the same chance share it. The rarest bucket takes the highest rolls, and the commonest what is left.
+    /// </summary>
     private static List<RefShopBoost> DrawBucket(ShopBoostType type)
     {
         var buckets = Rows(type).GroupBy(row => row.Param).OrderBy(bucket => bucket.Key).ToList();

@@ -39,7 +39,9 @@ public sealed partial class BoostMgr : Singleton<BoostMgr>
     /// <summary>The icon of the boost that comes nearest to a multiple.</summary>
     public string GetSimilarIcon(float multiple) => timeList.MinBy(timer => Math.Abs(timer.multiple - multiple))!.iconStr;
 
-    /// <summary>The boosts that were running when the player last left, with the seconds that each had left, shortest first.</summary>
+    /// <summary>
+    /// The boosts that were running when the player last left, with the seconds that each had left, shortest first.
+    /// </summary>
     public List<(float Multiple, long Seconds)> GetUseTimeDic() =>
     [
         .. timeList

@@ -8,9 +8,11 @@ public sealed class BuildTimeMgr : Singleton<BuildTimeMgr>
     public Dictionary<int, List<BuildTimeInfo>> infoDic { get; private set; } = [];
 
     public void Init() =>
-        infoDic = AreaMgr.Instance.PerArea(area => RefBuildTime.cacheMap.Values.Select(row => new BuildTimeInfo(area, row)).ToList());
+        infoDic = AreaMgr.Instance.PerArea(area =>
+            RefBuildTime.cacheMap.Values.Select(row => new BuildTimeInfo(area, row)).ToList());
 
     public void Update() => infoDic.GetValueOrDefault(AreaMgr.Instance.CurAreadID)?.ForEach(static timer => timer.Update());
 
-    public BuildTimeInfo? GetInfo(int areaID, int storeID) => infoDic.GetValueOrDefault(areaID)?.Find(timer => timer.storeID == storeID);
+    public BuildTimeInfo? GetInfo(int areaID, int storeID) =>
+        infoDic.GetValueOrDefault(areaID)?.Find(timer => timer.storeID == storeID);
 }

@@ -11,7 +11,8 @@ public sealed class IncomeCashMgr : Singleton<IncomeCashMgr>
     public List<IncomeCashInfo> cashList { get; private set; } = [];
 
     /// <summary>What the bank multiplies an area's deliveries by: the boosts and the area's video timer.</summary>
-    public static float GetMultiple(int areaID) => BoostMgr.Instance.totalMul * (AdRewardMgr.Instance.GetRvTime(areaID)?.Multiple ?? 1);
+    public static float GetMultiple(int areaID) =>
+        BoostMgr.Instance.totalMul * (AdRewardMgr.Instance.GetRvTime(areaID)?.Multiple ?? 1);
 
     public void InitList() => cashList = [.. RefCashItem.cacheMap.Values.Select(row => new IncomeCashInfo(row))];
 

@@ -3,7 +3,9 @@ using PennyRow.Game.Production.Stores;
 
 namespace PennyRow.Game.Growth.Income;
 
-/// <summary>An area's bar that fills with what its stores take, and then pays a tip. Only the share that is full is saved.</summary>
+/// <summary>
+/// An area's bar that fills with what its stores take, and then pays a tip. Only the share that is full is saved.
+/// </summary>
 public sealed class IncomeRewardInfo
 {
     /// <summary>A video multiplies the reward by this.</summary>

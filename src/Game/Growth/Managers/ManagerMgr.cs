@@ -8,8 +8,10 @@ public sealed class ManagerMgr : Singleton<ManagerMgr>
 
     public void Init()
     {
-        postDic = AreaMgr.Instance.PerArea(area => Enum.GetValues<ManagerPost>().Select(post => new PostInfo(area, post)).ToList());
-        Send.RegisterMsg(SendType.AreaRespawn, objs => postDic.GetValueOrDefault((int)objs[0])?.ForEach(roster => roster.Respawn()));
+        postDic = AreaMgr.Instance.PerArea(area =>
+            Enum.GetValues<ManagerPost>().Select(post => new PostInfo(area, post)).ToList());
+        Send.RegisterMsg(SendType.AreaRespawn, objs =>
+            postDic.GetValueOrDefault((int)objs[0])?.ForEach(roster => roster.Respawn()));
     }
 
     public PostInfo? GetPostInfo(int areaID, ManagerPost post) => postDic.GetValueOrDefault(areaID)?[(int)post];

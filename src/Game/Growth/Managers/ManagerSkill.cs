@@ -46,7 +46,7 @@ public static class ManagerSkills
     };
 
     /// <summary>The skill's sprite, and its text with a gap for the strength.</summary>
-    public static (string Icon, string Desc) LookOn(this ManagerSkill skill, ManagerPost post) => (skill.EffectOn(post), post) switch
+    public static (string Icon, string Desc) LookOn(this ManagerSkill skill, ManagerPost at) => (skill.EffectOn(at), at) switch
     {
         (SkillEffect.Speed, ManagerPost.Transport) => ("popup/icn/icn_Skillspeed", "{0}x Driving Speed Boost"),
         (SkillEffect.Speed, _) => ("popup/icn/icn_Skillspeed", "{0}x Walk Speed Boost"),

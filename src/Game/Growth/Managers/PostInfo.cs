@@ -47,11 +47,12 @@ public sealed class PostInfo
     public ManagerInfo? GetManagerInfo(int sid) => infoDic.GetValueOrDefault(sid);
 
     /// <summary>The price of a hire after <paramref name="count"/> others.</summary>
-    public BigNumber GetCost(int count) => RefManagerCost.GetRef(Math.Min(count, maxCount)) is not { } row ? new BigNumber() : post switch
+    public BigNumber GetCost(int count) => (post, RefManagerCost.GetRef(Math.Min(count, maxCount))) switch
     {
-        ManagerPost.Store => row.Store,
-        ManagerPost.Lessor => row.Lessor,
-        _ => row.Transport,
+        (_, null) => new BigNumber(),
+        (ManagerPost.Store, var row) => row.Store,
+        (ManagerPost.Lessor, var row) => row.Lessor,
+        (_, var row) => row.Transport,
     };
 
     /// <summary>What a manager of this post runs. Only the stores need <paramref name="storeID"/>.</summary>
@@ -116,8 +117,9 @@ public sealed class PostInfo
         (canUseList, ManagerCount) = ([], 0);
     }
 
-    private int StoreRunBy(int sid) =>
-        post == ManagerPost.Store ? StoreMgr.Instance.GetStoreList(areaID).Find(store => store.CurManagerSID == sid)?.storeID ?? 0 : 0;
+    private int StoreRunBy(int sid) => post == ManagerPost.Store
+        ? StoreMgr.Instance.GetStoreList(areaID).Find(store => store.CurManagerSID == sid)?.storeID ?? 0
+        : 0;
 
     /// <summary>Some rows are kept for a certain hire, so that early luck does not decide too much.</summary>
     private List<RefManager> Candidates()

@@ -19,7 +19,9 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
     private readonly Saved<long> m_lastTime = Saved.Long(LAST_TIME_KEY);
     private Dictionary<int, AreaOffline> offlineDic = [];
 
-    /// <summary>The current area is running. Leaving it twice, as by closing a minimised game, must not restart its clock.</summary>
+    /// <summary>
+    /// The current area is running. Leaving it twice, as by closing a minimised game, must not restart its clock.
+    /// </summary>
     private bool playing;
 
     public void Init()

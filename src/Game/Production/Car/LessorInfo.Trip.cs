@@ -72,7 +72,8 @@ public sealed partial class LessorInfo
         else if (Advance())
             return;
 
-        SendIfCurrent(SendType.LessorMove, state, (float)(curTime / maxTime), GetLoadingProgress(), curNum, loadingTime, CanShowTip());
+        SendIfCurrent(SendType.LessorMove, state, (float)(curTime / maxTime), GetLoadingProgress(), curNum, loadingTime,
+            CanShowTip());
     }
 
     /// <summary>True if this frame ended a leg of the trip.</summary>
@@ -109,7 +110,8 @@ public sealed partial class LessorInfo
         state = nextStoreIndex >= storeList.Count || curNum >= Capacity ? LessorState.Back : LessorState.GetCoin;
     }
 
-    private void StopAtOffice() => (curTime, nextStoreIndex, loadingTime, state) = (0, 0, SecondsToHandle(curNum), LessorState.Unload);
+    private void StopAtOffice() =>
+        (curTime, nextStoreIndex, loadingTime, state) = (0, 0, SecondsToHandle(curNum), LessorState.Unload);
 
     private void Unload()
     {

@@ -34,5 +34,6 @@ public sealed class HudCounters(Node hud) : HudPart
     private void RefreshSuperCash() => txtSuperCash.SetTarget(CurrencyMgr.Instance.SuperCash);
 
     private void RefreshIncome() =>
-        txtOffline.Text = OfflineMgr.Instance.GetChainIncome(AreaMgr.Instance.CurAreadID, skipMgr: false).To3LengthString() + "/s";
+        txtOffline.Text =
+            OfflineMgr.Instance.GetChainIncome(AreaMgr.Instance.CurAreadID, skipMgr: false).To3LengthString() + "/s";
 }

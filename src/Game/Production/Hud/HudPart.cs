@@ -1,6 +1,8 @@
 namespace PennyRow.Game.Production.Hud;
 
-/// <summary>One feature's corner of the HUD. It binds its children when it is made; <see cref="MainWindow"/> lists them all.</summary>
+/// <summary>
+/// One feature's corner of the HUD. It binds its children when it is made; <see cref="MainWindow"/> lists them all.
+/// </summary>
 public abstract class HudPart
 {
     /// <summary>At every opening: listen, and catch up with whatever changed while the map was up.</summary>

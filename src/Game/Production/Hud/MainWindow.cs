@@ -56,7 +56,8 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
             TickParts();
     }
 
-    private void PassOn(PointerEventKind kind, SendType message) => WhileOpen.On(etCtrl, kind, pointer => Send.SendMsg(message, pointer));
+    private void PassOn(PointerEventKind kind, SendType message) =>
+        WhileOpen.On(etCtrl, kind, pointer => Send.SendMsg(message, pointer));
 
     private void TickParts()
     {

@@ -1,6 +1,8 @@
 namespace PennyRow.Game.Production.Levels;
 
-/// <summary>The way to the next level that pays super cash: how far the tier is, and how far the chosen level-up takes it.</summary>
+/// <summary>
+/// The way to the next level that pays super cash: how far the tier is, and how far the chosen level-up takes it.
+/// </summary>
 public sealed class MilestoneBar(Node go)
 {
     private const float FillSeconds = 0.2f;

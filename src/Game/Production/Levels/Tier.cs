@@ -5,7 +5,9 @@ using PennyRow.Game.Rewards.Skins;
 
 namespace PennyRow.Game.Production.Levels;
 
-/// <summary>A link of the production chain (a store, the car or the station) with the level economy that they all share.</summary>
+/// <summary>
+/// A link of the production chain (a store, the car or the station) with the level economy that they all share.
+/// </summary>
 public abstract partial class Tier
 {
     /// <summary>A video buys as many levels as this many seconds of income would.</summary>

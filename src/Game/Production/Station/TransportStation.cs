@@ -4,7 +4,9 @@ using PennyRow.Game.Production.Levels;
 
 namespace PennyRow.Game.Production.Station;
 
-/// <summary>The stock that the car fills and the transporter carries to the bank: the one place where output becomes money.</summary>
+/// <summary>
+/// The stock that the car fills and the transporter carries to the bank: the one place where output becomes money.
+/// </summary>
 public sealed class TransportStation : Tier
 {
     /// <summary>The drive between the stock and the bank, in seconds at speed 1.</summary>

@@ -13,11 +13,12 @@ public sealed class TransportWindow() : UpgradeWindow<TransportWindow>(SendType.
     protected override IEnumerable<UpgradeFigure> Figures(int nextLevel)
     {
         int workers = station.GetCount(nextLevel);
+        var (capacity, loading) = (station.GetCapacity(nextLevel) * workers, station.GetLoadingSpeed(nextLevel) * workers);
         return
         [
-            UpgradeFigure.Coins("Transportation", "icn_TT", station.TotalTransport(station.Level), station.TotalTransport(nextLevel), "/s"),
-            UpgradeFigure.Coins("Load Capacity", "icn_T", station.transporterCapacity, station.GetCapacity(nextLevel) * workers),
-            UpgradeFigure.Coins("Loading Speed", "icn_LS", station.loadingSpeed, station.GetLoadingSpeed(nextLevel) * workers, "/s"),
+            UpgradeFigure.Coins("Transportation", "icn_TT", station.totalTransport, station.TotalTransport(nextLevel), "/s"),
+            UpgradeFigure.Coins("Load Capacity", "icn_T", station.transporterCapacity, capacity),
+            UpgradeFigure.Coins("Loading Speed", "icn_LS", station.loadingSpeed, loading, "/s"),
             UpgradeFigure.Speed("Driving Speed", "icn_DS", station.transporterSpeed, station.GetSpeed(nextLevel)),
         ];
     }

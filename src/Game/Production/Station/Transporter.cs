@@ -51,8 +51,8 @@ public sealed class Transporter(TransportStation station)
             return;
 
         float loaded = maxLoadingTime > 0 ? (float)(loadingTime / maxLoadingTime) : 0;
-        Send.SendMsg(
-            SendType.TransporterMove, index, state, loaded, moveTime / maxMoveTime, curCapacity, (float)maxLoadingTime, CanShowTip());
+        Send.SendMsg(SendType.TransporterMove,
+            index, state, loaded, moveTime / maxMoveTime, curCapacity, (float)maxLoadingTime, CanShowTip());
     }
 
     /// <summary>True if this frame ended a leg of the trip.</summary>
@@ -88,7 +88,8 @@ public sealed class Transporter(TransportStation station)
         (moveTime, loadingTime, state) = (0, 0, TransporterState.BackToStation);
     }
 
-    private void StopAtBank() => (moveTime, maxLoadingTime, state) = (0, SecondsToHandle(curCapacity), TransporterState.Unloading);
+    private void StopAtBank() =>
+        (moveTime, maxLoadingTime, state) = (0, SecondsToHandle(curCapacity), TransporterState.Unloading);
 
     private void Deliver()
     {

@@ -66,7 +66,8 @@ public sealed class CustomerInfo
         }
 
         if (curTime > 0)
-            Send.SendMsg(SendType.CustomerMove, storeInfo.storeID, index, state, Maths.Clamp01(curTime / maxTime), showTip && !canEnter);
+            Send.SendMsg(SendType.CustomerMove, storeInfo.storeID, index, state, Maths.Clamp01(curTime / maxTime),
+                showTip && !canEnter);
         return true;
     }
 

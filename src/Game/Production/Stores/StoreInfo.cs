@@ -74,7 +74,9 @@ public sealed partial class StoreInfo : Tier
     /// <summary>What the scene shows as a full coin box.</summary>
     public BigNumber BoxCapacity() => Capacity * (NumberOfCustomer * CyclesInFullBox);
 
-    /// <summary>Grows with the time that the street needs to earn the coin price. 0, and not for sale, while it earns nothing.</summary>
+    /// <summary>
+    /// Grows with the time that the street needs to earn the coin price. 0, and not for sale, while it earns nothing.
+    /// </summary>
     public BigNumber GetUnlockSuperCost()
     {
         var income = OfflineMgr.Instance.GetChainIncome(areaID, skipMgr: false);

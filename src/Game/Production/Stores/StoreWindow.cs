@@ -22,7 +22,8 @@ public sealed class StoreWindow() : UpgradeWindow<StoreWindow>(SendType.RefreshS
     protected override IEnumerable<UpgradeFigure> Figures(int nextLevel) =>
     [
         UpgradeFigure.Coins("Total Gain", "icn_TE", storeInfo.TotalGain(storeInfo.Level), storeInfo.TotalGain(nextLevel)),
-        new("Queue", "icn_Q", $"{storeInfo.NumberOfCustomer}", $"{storeInfo.GetCount(nextLevel) - storeInfo.NumberOfCustomer}", false),
+        new("Queue", "icn_Q", $"{storeInfo.NumberOfCustomer}", $"{storeInfo.GetCount(nextLevel) - storeInfo.NumberOfCustomer}",
+            IsCoins: false),
         UpgradeFigure.Coins("Consuming Ability", "icn_CA", storeInfo.Capacity, storeInfo.GetCapacity(nextLevel)),
         UpgradeFigure.Coins("Shopping Speed", "icn_SS", storeInfo.Gain, storeInfo.GetGain(nextLevel)),
         UpgradeFigure.Speed("Walking Speed", "icn_WS", StoreInfo.speed, storeInfo.GetSpeed(nextLevel)),

@@ -51,7 +51,8 @@ public sealed class SkinInfo
 
     public bool IsCurSkin() => typeInfo.CurSkinID == index;
 
-    public int GetRemaining() => IsMax() ? 0 : Math.Max(0, Enumerable.Range(Level + 1, refSkin.MaxLevel - Level).Sum(CardsFor) - CurExp);
+    public int GetRemaining() =>
+        IsMax() ? 0 : Math.Max(0, Enumerable.Range(Level + 1, refSkin.MaxLevel - Level).Sum(CardsFor) - CurExp);
 
     public float GetEffectFactor(int areaID) => effectWorldID == 0 || effectWorldID == areaID ? effectFactor : 1;
 

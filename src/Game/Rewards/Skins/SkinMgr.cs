@@ -15,11 +15,12 @@ public sealed class SkinMgr : Singleton<SkinMgr>
     public bool SkinTutorial { get => m_skinTutorial.Value; set => m_skinTutorial.Value = value; }
 
     /// <summary>For the rest of the run, refreshes all who wear a type of skin whenever it changes.</summary>
-    public static void OnChange<T>(SkinType type, IEnumerable<T> wearers, Action<T> refresh) => Send.RegisterMsg(SendType.ChangeSkin, objs =>
-    {
-        foreach (var wearer in (SkinType)objs[0] == type ? wearers : [])
-            refresh(wearer);
-    });
+    public static void OnChange<T>(SkinType type, IEnumerable<T> wearers, Action<T> refresh) =>
+        Send.RegisterMsg(SendType.ChangeSkin, objs =>
+        {
+            foreach (var wearer in (SkinType)objs[0] == type ? wearers : [])
+                refresh(wearer);
+        });
 
     public void Init() => typeInfoDic = RefSkin.cacheMap.Values
         .GroupBy(row => row.SkinType)
@@ -34,7 +35,8 @@ public sealed class SkinMgr : Singleton<SkinMgr>
 
     public List<SkinInfo> GetTypeList(SkinType type) => typeInfoDic.GetValueOrDefault(type)?.skinList ?? [];
 
-    public SkinInfo? GetSkinInfo(int index) => RefSkin.GetRef(index) is { } row ? GetSkinType(row.SkinType)?.GetSkinInfo(index) : null;
+    public SkinInfo? GetSkinInfo(int index) =>
+        RefSkin.GetRef(index) is { } row ? GetSkinType(row.SkinType)?.GetSkinInfo(index) : null;
 
     public SkinInfo? GetCurSkinInfo(SkinType type) => GetSkinType(type)?.CurSkin;
 
@@ -43,7 +45,8 @@ public sealed class SkinMgr : Singleton<SkinMgr>
 
     /// <summary>The skins of a rarity that can still use cards, of one type or of all.</summary>
     public List<SkinInfo> GetAllUpgradeableSkinOfRarity(SkinRarity rarity, SkinType? type = null) =>
-        [.. typeInfoDic.Values.Where(skins => type == null || skins.type == type).SelectMany(skins => skins.GetUpgradeableSkinOfRarity(rarity))];
+        [.. typeInfoDic.Values.Where(skins => type == null || skins.type == type)
+            .SelectMany(skins => skins.GetUpgradeableSkinOfRarity(rarity))];
 
     public Dictionary<SkinRarity, List<SkinInfo>> GetRarityTotalUpgradeable(SkinType? type = null) =>
         Enum.GetValues<SkinRarity>().ToDictionary(rarity => rarity, rarity => GetAllUpgradeableSkinOfRarity(rarity, type));
