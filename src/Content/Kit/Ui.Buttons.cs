@@ -18,7 +18,7 @@ public static partial class Ui
         Button(name, color, Icon("Icon", icon, size * 0.64f).At(0, FaceLift)).Size(size);
 
     /// <summary>A button that plays a video: "layout" holds the mark "Image" and the caption "Text".</summary>
-    public static Template VideoButton(string name, string caption) => Button(name, Palette.Orange,
+    public static Template VideoButton(string name, string caption, Color? color = null) => Button(name, color ?? Palette.Orange,
         Row("layout", 14, Icon("Image", Icons.Video, 72), Text("Text", caption, Style.Bold, 250).Hug()).At(0, FaceLift));
 
     /// <summary>A button that pays coins: the caption "Text" over the amount "txtCoin". With a video it is the better deal.</summary>

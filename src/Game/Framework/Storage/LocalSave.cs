@@ -1,10 +1,17 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace PennyRow.Game.Framework.Storage;
 
 /// <summary>The save, by key. Most values are better kept in a <see cref="Saved{T}"/>.</summary>
 public static class LocalSave
 {
+    private static readonly JsonSerializerOptions RecordFormat = new()
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
     private static IKeyValueStore Store => Platform.Current.Store;
 
     public static int GetInt(string key, int fallback) => Store.GetInt(key, fallback);
@@ -35,7 +42,26 @@ public static class LocalSave
             return value;
 
         if (text.Length > 0)
-            Log.Warning($"The saved value of '{key}' cannot be read; using its default.");
+            WarnUnreadable(key);
         return null;
     }
+
+    /// <summary>A record that is stored as JSON; null when there is none or it does not parse.</summary>
+    public static T? GetRecord<T>(string key) where T : class
+    {
+        try
+        {
+            return GetString(key, "") is { Length: > 0 } json ? JsonSerializer.Deserialize<T>(json, RecordFormat) : null;
+        }
+        catch (JsonException)
+        {
+            WarnUnreadable(key);
+            return null;
+        }
+    }
+
+    public static void SetRecord<T>(string key, T record) => SetString(key, JsonSerializer.Serialize(record, RecordFormat));
+
+    private static void WarnUnreadable(string key) =>
+        Log.Warning($"The saved value of '{key}' cannot be read; using its default.");
 }

@@ -37,6 +37,14 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     /// <summary>The seconds of the last absence; negative if the clock was set back meanwhile.</summary>
     public long GetOffTime() => m_quitTime;
 
+    /// <summary>Keeps the record up with the play, so that after a crash the time played is not taken for time away.</summary>
+    public void MarkPresent()
+    {
+        long now = GetTimeStamp();
+        if (now != QuitRecord)
+            QuitRecord = now;
+    }
+
     public void StartBattle() => Send.SendMsg(SendType.CheckOffline, m_quitTime);
 
     public void OnFocus(bool focus)
