@@ -12,6 +12,9 @@ public sealed partial class Catalogue
         Production.Hud.HudTemplates.Register(this);
         Production.Levels.UpgradeTemplates.Register(this);
         Growth.Managers.ManagerTemplates.Register(this);
+        Rewards.Orders.OrderTemplates.Register(this);
+        Rewards.SignIn.SignTemplates.Register(this);
+        Rewards.Vip.VipTemplates.Register(this);
         Framework.HouseAdTemplates.Register(this);
         Framework.RateTemplates.Register(this);
     }

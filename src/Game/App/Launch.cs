@@ -13,7 +13,10 @@ using PennyRow.Game.Production.Station;
 using PennyRow.Game.Production.Stores;
 using PennyRow.Game.Production.Tutorial;
 using PennyRow.Game.Rewards.Chests;
+using PennyRow.Game.Rewards.Orders;
+using PennyRow.Game.Rewards.SignIn;
 using PennyRow.Game.Rewards.Skins;
+using PennyRow.Game.Rewards.Vip;
 
 namespace PennyRow.Game.App;
 
@@ -56,6 +59,7 @@ public sealed class Launch : SceneSingleton<Launch>
         TimeMgr.Instance.Init();
         BattleMgr.Instance.Init();
         CurrencyMgr.Instance.Init();
+        SignMgr.Instance.Init();
         SettingsMgr.Instance.Init();
         SkinMgr.Instance.Init();
         WorldMgr.Instance.Init();
@@ -71,7 +75,9 @@ public sealed class Launch : SceneSingleton<Launch>
         OfflineMgr.Instance.Init();
         ChestMgr.Instance.Init();
         TutorialMgr.Instance.Init();
+        VipCustomerMgr.Instance.Init();
         IncomeRewardMgr.Instance.Init();
+        OrderMgr.Instance.Init();
     }
 
     private IEnumerable<Wait> StartUp()

@@ -8,6 +8,9 @@ public sealed partial class Tour
         ["hud"] = HudTour.Run,
         ["upgrades"] = UpgradeTour.Run,
         ["managers"] = ManagerTour.Run,
+        ["orders"] = EventsTour.Orders,
+        ["vip"] = EventsTour.Vip,
+        ["sign"] = EventsTour.SignIn,
         ["ads"] = AdsTour.Run,
     };
 }

@@ -1,3 +1,4 @@
+using PennyRow.Content.Rewards.Orders;
 using PennyRow.Game.Production.Effects;
 using PennyRow.Game.Production.Hud;
 
@@ -60,7 +61,7 @@ internal static partial class HudTemplates
             .TopRight(Margin, BelowCounters + 302).Hidden();
 
         // The running order slides in from the edge, below the buttons.
-        yield return Area("Order").TopRight(0, BelowCounters + 520);
+        yield return OrderTemplates.Tab().TopRight(0, BelowCounters + 450);
     }
 
     private static Template Counter(string name, string icon, float width, Template figure) =>

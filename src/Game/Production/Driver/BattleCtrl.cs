@@ -8,6 +8,8 @@ using PennyRow.Game.Production.Car;
 using PennyRow.Game.Production.Station;
 using PennyRow.Game.Production.Stores;
 using PennyRow.Game.Production.Tutorial;
+using PennyRow.Game.Rewards.Orders;
+using PennyRow.Game.Rewards.Vip;
 
 namespace PennyRow.Game.Production.Driver;
 
@@ -46,16 +48,21 @@ public sealed class BattleCtrl : SceneSingleton<BattleCtrl>
         LessorMgr.Instance.Update();
         BoostMgr.Instance.Update();
         AdRewardMgr.Instance.Update();
+        OrderMgr.Instance.Update();
 
         if (TutorialMgr.Instance.IsPast(TutorialType.HireManager))
         {
             PaceInterstitials();
         }
+
+        if (TutorialMgr.Instance.IsPast(TutorialType.StoreLvUp))
+            VipCustomerMgr.Instance.Update();
     }
 
     private void OnBattleStart()
     {
         battleStart = true;
+        LocalAssetMgr.Load_Template(nameof(VipCustomerCtrl))!.Instantiate();
         OfflineMgr.Instance.OnFocus(true);
         ReadInterval();
     }

@@ -1,3 +1,7 @@
+using PennyRow.Game.Rewards.Orders;
+using PennyRow.Game.Rewards.SignIn;
+using PennyRow.Game.Rewards.Vip;
+
 namespace PennyRow.Game.Production.Hud;
 
 /// <summary>The HUD over the street. It is closed while the map is shown.</summary>
@@ -33,6 +37,9 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
         [
             new HudCounters(Node),
             new HudGates(Node),
+            new HudSign(Node),
+            new HudVip(Node),
+            new OrderProxy(Node),
             new HudBoosts(Node),
         ];
     }

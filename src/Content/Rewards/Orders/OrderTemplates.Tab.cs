@@ -1,0 +1,27 @@
+using PennyRow.Game.Rewards.Orders;
+
+namespace PennyRow.Content.Rewards.Orders;
+
+internal static partial class OrderTemplates
+{
+    private const float TabWidth = 210;
+
+    /// <summary>The middle of the part that shows: the tab's right end stays beyond the screen's edge.</summary>
+    private const float TabMiddle = -(TabWidth / 2 + OrderProxy.SHOW_POS) / 2;
+
+    /// <summary>The HUD's tab, with a face for each state of an order.</summary>
+    public static Template Tab() => Area("Order",
+            Panel("orderBG", Surfaces.Card(Palette.Cream),
+                Icon("icon", null, 72).Top(10, TabMiddle),
+                Panel("imgTrack", Surfaces.Card(Palette.Track, 21)).Size(142, 42).Top(80, TabMiddle),
+                Panel("imgFill", Surfaces.Bar(Palette.Green)).Size(132, 32).Top(85, TabMiddle),
+                Label("txtProgress", Style.Small.Sized(30), 130).Top(81, TabMiddle),
+                Label("txtTime", Style.Body.Sized(30), 150).Bottom(10, TabMiddle)).Stretch(),
+            TabBadge("getReward", Palette.Green, "icon/cash_pile", "Collect"),
+            TabBadge("addTime", Palette.Red, "icon/hourglass", "Time's Up!"))
+        .Size(TabWidth, 174).Tappable();
+
+    private static Template TabBadge(string name, Color color, string icon, string caption) => Panel(name, Surfaces.Card(color),
+        Icon("Icon", icon, 100).Top(16, TabMiddle).Breathing(0.12f),
+        Text("Text", caption, Style.Small.Sized(30), 154).Bottom(14, TabMiddle)).Stretch();
+}

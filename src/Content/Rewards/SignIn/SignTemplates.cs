@@ -1,0 +1,28 @@
+using PennyRow.Game.Rewards.SignIn;
+
+namespace PennyRow.Content.Rewards.SignIn;
+
+internal static class SignTemplates
+{
+    private const float CellWidth = 276, CellHeight = 330, Gap = 20;
+
+    public static void Register(Catalogue catalogue) => catalogue.Window<SignWindow>(Calendar);
+
+    // The shop opens it too, and should still be there afterwards.
+    private static Template Calendar() => Modal<SignWindow>(Sheet("imgBG", "Daily Rewards", Palette.Orange, 1410,
+            Grid("panelDay", Gap, Day().Hidden()).Size(3 * CellWidth + 2 * Gap, 3 * CellHeight + 2 * Gap).Top(HeaderHeight + 34),
+            Button("btnSign", Palette.Green, Label("txtSign", Style.Bold.Sized(52)).At(0, FaceLift)).Width(480).Bottom(46),
+            CloseButton()))
+        .Stacked();
+
+    // The words hang from opposite corners: centred in a plain cell, they make room for the prize in a wide one.
+    private static Template Day() => Icon("PerDay", null, 0).Containing(
+            Panel("imgToday", Surfaces.Card(Palette.Green.Lighter(0.45f), 26), Rays("imgRays", Color.White, 256)).Stretch(),
+            Area("imgBG", Icon("imgItem", null, 120).Containing(Label("txtDesc", Style.Small, 70).BottomRight(-40, -8))).At(0, 6),
+            Label("txtDay", Style.Body, CellWidth).TopLeft(0, 18),
+            Icon("imgIcon", null, 40).BottomRight(158, 34),
+            Label("txtReward", Style.Bold.Left, 110).BottomRight(28, 26),
+            Panel("imgGet", Surfaces.Flat(Palette.Ink.Fade(0.3f), 26),
+                Icon("Icon", "icon/check", 88).TopRight(-14, -20)).Stretch())
+        .Size(CellWidth, CellHeight);
+}

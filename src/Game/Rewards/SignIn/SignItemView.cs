@@ -1,0 +1,35 @@
+namespace PennyRow.Game.Rewards.SignIn;
+
+/// <summary>One cell of the calendar.</summary>
+public sealed class SignItemView(Node signGo, SignLayoutGroup signLayout)
+{
+    private const float ChestScale = 1.5f;
+
+    private readonly Image imgBG = signGo.Get<Image>();
+    private readonly Image imgIcon = signGo.Get<Image>("imgIcon");
+    private readonly Image imgItem = signGo.Get<Image>("imgBG/imgItem");
+    private readonly Node imgGet = signGo.Child("imgGet");
+    private readonly Node imgToday = signGo.Child("imgToday");
+    private readonly Label txtDesc = signGo.Get<Label>("imgBG/imgItem/txtDesc");
+    private readonly Label txtDay = signGo.Get<Label>("txtDay");
+    private readonly Label txtReward = signGo.Get<Label>("txtReward");
+
+    public void SetData(SignInfo signInfo)
+    {
+        var day = signInfo.refSign;
+        string icon = SignReward.Of(day).Icon;
+        float scale = day.RewardType == RewardType.Chest ? ChestScale : 1;
+
+        signLayout.Span(signGo, day.IsBigReward);
+        ToolMgr.SetSprite(imgBG, "popup/" + day.BGSprite);
+        ToolMgr.SetSprite(imgIcon, icon);
+        ToolMgr.SetSprite(imgItem, icon);
+        imgIcon.Node.LocalScale = new Vector3(scale);
+        imgItem.Node.LocalScale = new Vector3(scale + 0.5f * (day.IsBigReward / 2));
+        imgGet.Active = signInfo.signState == SignState.Signed;
+        imgToday.Active = signInfo.signState == SignState.CanSign;
+        txtReward.Text = $"{day.RewardNum}";
+        txtDesc.Text = day.RewardType == RewardType.Boost ? $"x{day.RewardNum}" : "";
+        Util.SetText(txtDay, "Day {0}", day.Day);
+    }
+}
