@@ -11,8 +11,9 @@ public static class CivicModels
     {
         var window = Glazing.Framed(0.95f, 0.9f, White, 1, 1, Navy);
         return Join(
-            Box(5.4f, 3.4f, 4.2f, Sky),
+            Box(5.4f, 3.4f, 4.2f, Sky).Lidless(),
             Join(
+                Layers(Pane(5.4f, 3.4f, Sky)).Glowing().At(0, 1.7f, 0.01f),
                 Slab(5.5f, 0.4f, 0.06f, Navy).At(0, 0.2f, 0),
                 Slab(5.5f, 0.16f, 0.08f, Blue).At(0, 1.95f, 0),
                 Across(4, 1.28f, window).At(0, 2.62f, 0),
@@ -22,10 +23,10 @@ public static class CivicModels
                 Box(2.2f, 0.12f, 0.5f, Stone).At(0, 0, -0.25f),
                 Props.Potted(Orange).At(1.35f, 0, -0.3f).Paired()).At(0, 0, -2.1f),
             Join(
-                Roofs.Deck(Blue, Silver).Scaled(1.055f, 1, 1.04f),
+                Roofs.Deck(Blue, Steel.Lighter()).Scaled(1.055f, 1, 1.04f).ShadedAt(new(0, 0, -0.3f), 3, 2.8f),
                 ClockTower().At(0, 0.1f, -0.5f),
                 Roofs.Cooler().At(1.9f, 0.1f, 0.3f).Repeated(2, new(0, 0, 0.95f)),
-                Box(0.95f, 0.08f, 0.7f, Navy).Turned(x: -20).At(-1.85f, 0.3f, -0.9f).Repeated(3, new(0, 0, 1))).At(0, 3.4f, 0)).FrontOnly();
+                SolarPanel().Turned(x: -20).At(-1.85f, 0.3f, -0.9f).Repeated(3, new(0, 0, 1))).At(0, 3.4f, 0)).FrontOnly();
     }
 
     public static Model Bank() => Join(
@@ -38,14 +39,19 @@ public static class CivicModels
         Across(2, 1.2f, Pillar()).At(1.65f, 0.4f, -1.45f).Paired(),
         Join(
             Box(5.4f, 0.3f, 3.7f, White),
-            Roofs.Gabled(new Livery(Cream, Gold, Teal)).Model.Scaled(1.06f, 0.9f, 0.88f).At(0, 0.3f, 0),
-            Props.Coin(1.1f).At(0, 1.05f, 0).Turned(x: 28).At(0, 1.25f, -0.7f)).At(0, 3.1f, 0.3f)).FrontOnly();
+            Roofs.Gabled(new Livery(Cream, Gold, Teal)).Model.Scaled(1.06f, 0.9f, 0.88f).At(0, 0.3f, 0)
+                .ShadedAt(new(0, 0, -0.7f), 2.6f, 1.5f),
+            Props.Coin(1.15f).At(0, 1.15f, 0).Turned(x: 28).At(0, 1.45f, -1)).At(0, 3.1f, 0.3f)).FrontOnly();
 
     private static Model ClockTower() => Join(
-        Box(2, 1.7f, 1.6f, White),
-        Join(Puck(0.72f, 0.08f, Blue), RoofPieces.ClockFace(0.6f).At(0, 0, -0.08f)).At(0, 0.8f, -0.8f),
-        Taper(2.25f, 0.9f, 1.8f, 0.2f, 0.2f, Orange).At(0, 1.7f, 0),
-        Props.Pennant(Red).Scaled(0.8f).At(0, 2.5f, 0));
+        Taper(2.2f, 1.9f, 2.2f, 2, 1.2f, Blue, topZ: 0.2f),
+        Join(Puck(0.86f, 0.1f, Gold, 14), RoofPieces.ClockFace(0.72f).Glowing().At(0, 0, -0.1f)).Turned(x: 20)
+            .At(0, 0.9f, -0.78f),
+        Taper(2.25f, 0.8f, 1.4f, 0.2f, 0.2f, Orange).At(0, 1.9f, 0.2f),
+        Props.Pennant(Red).Scaled(0.8f).At(0, 2.6f, 0.2f));
+
+    private static Model SolarPanel() =>
+        Join(Box(0.95f, 0.08f, 0.7f, White), Across(3, 0.29f, Tile(0.25f, 0.58f, Navy.Mix(Blue, 0.4f))).At(0, 0.09f, 0));
 
     private static Model Pillar() =>
         Join(Cylinder(0.23f, 2.7f, White, 8), Box(0.56f, 0.18f, 0.56f, Gold).Repeated(2, new(0, 2.45f, 0)));

@@ -4,13 +4,14 @@ using static PennyRow.Content.Production.Buildings.Shapes;
 
 namespace PennyRow.Content.Production.Buildings;
 
-/// <summary>Small things that stand about a building. Those for under a shop window are shallow, to keep clear of the queue.</summary>
+/// <summary>Small things that stand about a building. They are shallow, to keep clear of the queue.</summary>
 internal static class Props
 {
     private static readonly Color[] Petals = [Rose, Yellow, White, Purple, Salmon];
 
     public static Model Flowers(Livery livery) => Join(
-        Box(2.3f, 0.35f, 0.42f, Wood), Box(2.2f, 0.12f, 0.34f, Leaf).At(0, 0.35f, 0), Across(5, 0.44f, i => Bloom(i).At(0, 0.55f, 0)));
+        Box(2.3f, 0.35f, 0.42f, Wood), Box(2.2f, 0.12f, 0.34f, Leaf).At(0, 0.35f, 0),
+            Across(5, 0.44f, i => Bloom(i).At(0, 0.55f, 0)));
 
     public static Model Bench(Livery livery) => Join(
         Box(0.14f, 0.35f, 0.36f, Slate).At(0.7f, 0, 0).Paired(),
@@ -25,23 +26,27 @@ internal static class Props
         Across(2, 0.34f, Dome(0.21f, i == 0 ? Red : i == 1 ? Orange : Green, 5)).At(0, 0.42f, 0)));
 
     public static Model Chalkboard(Livery livery) => Join(
-        Join(Slab(0.7f, 0.95f, 0.08f, Wood), Layers(Pane(0.54f, 0.75f, Ink), Pane(0.36f, 0.07f, White).Repeated(3, new(0, -0.2f, 0)).At(0, 0.2f, 0))
+        Join(Slab(0.7f, 0.95f, 0.08f, Wood), Layers(Pane(0.54f, 0.75f, Ink), Pane(0.36f, 0.07f, White)
+            .Repeated(3, new(0, -0.2f, 0)).At(0, 0.2f, 0))
             .At(0, 0, -0.08f)).At(0, 0.48f, 0).Turned(x: 18).At(0.7f, 0, -0.18f),
         Potted(livery.Trim).At(-0.9f, 0, 0));
 
     public static Model Topiary(Livery livery) => Across(2, 2.2f, Potted(livery.Trim));
 
     public static Model Balloons(Livery livery) => Join(
-        Join(Cylinder(0.03f, 1, White, 3), Dial(3, 0.27f, i => Ball(0.26f, Petals[i * 3 % 5], 6)).At(0, 1.2f, 0)).At(-1.3f, 0, -0.1f),
+        Join(Cylinder(0.03f, 1, White, 3), Dial(3, 0.27f, i => Ball(0.26f, Petals[i * 3 % 5], 6)).At(0, 1.2f, 0))
+            .At(-1.3f, 0, -0.1f),
         Across(2, 0.6f, i => Box(0.45f, 0.45f - 0.1f * i, 0.42f, i == 0 ? livery.Trim : Yellow)).At(0.6f, 0, 0));
 
     public static Model BarberPole(Livery livery) => Join(
-        Join(Across(6, 0.24f, i => Cylinder(0.2f, 0.24f, i % 2 == 1 ? White : i == 2 ? Blue : Red, 6).Turned(z: -90)).Turned(z: 90).At(0, 0.75f, 0),
+        Join(Across(6, 0.24f, i => Cylinder(0.2f, 0.24f, i % 2 == 1 ? White : i == 2 ? Blue : Red, 6).Turned(z: -90))
+            .Turned(z: 90).At(0, 0.75f, 0),
             Ball(0.24f, Gold, 6).At(0, 1.7f, 0)).At(-1.35f, 0, -0.1f),
         Bench(livery).At(0.15f, 0, 0));
 
     public static Model Lanterns(Livery livery) =>
-        Across(3, 1.15f, Join(Ball(0.25f, Red, 6).Glowing(), Cylinder(0.12f, 0.1f, Gold, 4).At(0, 0.22f, 0))).At(0, 1.75f, -0.25f);
+        Across(3, 1.15f, Join(Ball(0.25f, Red, 6).Glowing(), Cylinder(0.12f, 0.1f, Gold, 4).At(0, 0.22f, 0)))
+            .At(0, 1.75f, -0.25f);
 
     public static Model VelvetRope(Livery livery) => Join(
         Across(3, 1.1f, Lathe(Gold, 4, (0.18f, 0), (0.06f, 0.15f), (0.06f, 0.65f), (0.15f, 0.75f), (0, 0.9f))),
@@ -59,5 +64,5 @@ internal static class Props
     /// <summary>The penny, facing the player.</summary>
     public static Model Coin(float radius) => Join(
         Puck(1, 0.3f, Gold, 14),
-        Layers(Dot(0.78f, Orange.Mix(Crust, 0.4f), 14), Star(0.56f, Lamplight)).At(0, 0, -0.3f)).Scaled(radius);
+        Layers(Dot(0.78f, Orange.Mix(Crust, 0.4f), 14), Star(0.56f, Lamplight)).Glowing().At(0, 0, -0.3f)).Scaled(radius);
 }

@@ -8,14 +8,15 @@ internal static partial class RoofPieces
 {
     public static Model Scissors() => Join(
         Join(
-            Extrude(0.16f, Silver, (-0.2f, -0.35f), (0.16f, -0.35f), (0.32f, 0.7f), (-0.12f, 1.9f)),
+            Extrude(0.16f, White, (-0.2f, -0.35f), (0.16f, -0.35f), (0.32f, 0.7f), (-0.12f, 1.9f)),
             Wire(0.15f, Red, (0, -0.25f), (0, -0.7f)),
             Hoop(0.42f, 0.16f, Red, 8).At(0, -1.1f, 0)).Turned(z: -30).Paired(),
         Puck(0.18f, 0.2f, Yellow, 6)).At(0, 1.5f, 0);
 
     public static Model Shoe() => Join(
         Box(3.4f, 0.4f, 1.25f, White, 0.14f),
-        Extrude(1.05f, Blue, (-1.55f, 0.35f), (-1.55f, 1.9f), (-0.85f, 1.7f), (-0.25f, 2.05f), (0.55f, 1.1f), (1.1f, 0.95f), (1.1f, 0.35f)),
+        Extrude(1.05f, Blue, (-1.55f, 0.35f), (-1.55f, 1.9f), (-0.85f, 1.7f), (-0.25f, 2.05f), (0.55f, 1.1f), (1.1f, 0.95f),
+            (1.1f, 0.35f)),
         Extrude(1.1f, White, (1.05f, 0.35f), (1.05f, 1), (1.45f, 0.85f), (1.62f, 0.35f)),
         Box(0.14f, 0.1f, 1.15f, White).Turned(z: -50).Repeated(3, new(0.23f, -0.27f, 0)).At(-0.08f, 1.83f, 0),
         Tile(0.6f, 0.75f, Navy, 0.15f).Turned(z: -16).At(-1.18f, 1.82f, 0),
@@ -43,7 +44,8 @@ internal static partial class RoofPieces
         Rod(new(1.5f, 1.3f, 1.5f), new(1.2f, 0.95f, 1.8f), 0.11f, Plum, 4)).Paired();
 
     public static Model TShirt() => Join(
-        Extrude(0.45f, Orange, (0, 0), (0.95f, 0), (0.92f, 1.55f), (1.35f, 1.3f), (1.75f, 2), (0.95f, 2.6f), (0.45f, 2.65f), (0, 2.3f)).Paired(),
+        Extrude(0.45f, Orange, (0, 0), (0.95f, 0), (0.92f, 1.55f), (1.35f, 1.3f), (1.75f, 2), (0.95f, 2.6f), (0.45f, 2.65f),
+            (0, 2.3f)).Paired(),
         Wire(0.11f, White, (0, 2.25f), (0.3f, 2.35f), (0.5f, 2.65f)).Paired().At(0, 0, -0.2f),
         Wire(0.09f, White, (1.33f, 1.32f), (1.72f, 2)).Paired().At(0, 0, -0.2f),
         Star(0.58f, White).At(0, 1.2f, -0.25f));

@@ -26,13 +26,14 @@ internal static partial class RoofPieces
         Disc(0.98f, Cocoa, 12).At(0, 1.84f, 0),
         Hoop(0.42f, 0.14f, Blue, 8).At(1.35f, 1.15f, 0),
         Heart(0.33f, White).At(0, 1.12f, -1.14f),
-        Across(2, 0.6f, Wire(0.09f, White, (0, 1.85f), (0.14f, 2.2f), (-0.08f, 2.55f), (0.08f, 2.9f))).Glowing());
+        Across(2, 0.6f, Wire(0.09f, White, (0, 1.85f), (0.14f, 2.2f), (-0.08f, 2.55f), (0.08f, 2.9f))).Glowing())
+        .At(0, 0.35f, 0);
 
     public static Model IceCream() => Join(
-        Cone(0.15f, 1.6f, Crust, 0.85f).Striped(Crust.Lighter()),
-        Torus(0.75f, 0.28f, Pink, 10).At(0, 1.7f, 0),
+        Cone(0.2f, 1.6f, Crust, 0.9f).Striped(Crust.Lighter()),
+        Torus(0.85f, 0.3f, Pink, 10).At(0, 1.7f, 0),
         Dome(0.95f, Pink).At(0, 1.85f, 0),
-        Sprinkles(7, 0.68f).Turned(x: 90).At(0, 2.55f, 0),
+        Across(3, 0.42f, i => Pane(0.26f, 0.1f, Confetti[1 + i]).Turned(z: 30 + 55 * i)).Turned(x: 40).At(0, 2.42f, -0.76f),
         Ball(0.3f, Cherry, 6).At(0, 2.98f, 0)).Turned(z: -10);
 
     public static Model Loaf() => Join(
@@ -75,7 +76,8 @@ internal static partial class RoofPieces
         Cone(1.15f, 0.12f, White, 1.05f, 12).At(0, 1.3f, 0),
         Box(0.62f, 0.18f, 0.9f, Salmon, 0.1f).At(-0.22f, 1.4f, 0),
         Box(0.42f, 0.16f, 0.75f, Green, 0.1f).At(0.33f, 1.4f, 0),
-        Rod(new(-1.7f, 1.45f, 0.6f), new(1.9f, 1.6f, 1.2f), 0.09f, Dough, 4).Repeated(2, new(0, 0.05f, 0.3f))).Turned(x: -18).At(0, 0.25f, 0.3f);
+        Rod(new(-1.7f, 1.45f, 0.6f), new(1.9f, 1.6f, 1.2f), 0.09f, Dough, 4).Repeated(2, new(0, 0.05f, 0.3f))).Turned(x: -18)
+            .At(0, 0.25f, 0.3f);
 
     public static Model Lollipop() => Join(
         Cylinder(0.13f, 1.2f, White, 6),
@@ -86,10 +88,12 @@ internal static partial class RoofPieces
         Cone(0.8f, 1.8f, Red, 1.15f, 14).Striped(White),
         Ball(0.45f, Lamplight, 5).At(0, 1.95f, 0.75f).Around(7),
         Ball(0.48f, Cream, 5).At(0, 2.35f, 0.35f).Around(3),
-        Layers(Dot(0.42f, Yellow, 10), Patch(Red, (-0.14f, -0.22f), (-0.14f, 0.22f), (0.24f, 0))).Turned(x: -11).At(0, 0.9f, -0.99f));
+        Layers(Dot(0.42f, Yellow, 10), Star(0.32f, Red)).Turned(x: -11)
+            .At(0, 0.9f, -0.99f));
 
     private static Model Swirl(Color color) => Patch(color,
-        (0, 0), OnCircle(0.45f, 0), OnCircle(0.85f, 28), OnCircle(1.2f, 56), OnCircle(1.2f, 80), OnCircle(0.85f, 54), OnCircle(0.45f, 28));
+        (0, 0), OnCircle(0.45f, 0), OnCircle(0.85f, 28), OnCircle(1.2f, 56), OnCircle(1.2f, 80), OnCircle(0.85f, 54),
+            OnCircle(0.45f, 28));
 
     private static Model Sprinkles(int count, float radius) =>
         Dial(count, radius, i => Pane(0.3f, 0.11f, Confetti[1 + i % 4]).Turned(z: 50 * i).At(0, i % 2 * 0.16f - 0.08f, 0));

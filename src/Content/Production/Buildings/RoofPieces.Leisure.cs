@@ -40,7 +40,8 @@ internal static partial class RoofPieces
         Across(2, 0.14f, Pane(0.04f, 3.1f, Cream)).At(0, 0.6f, -0.52f)).Turned(z: -42).At(-0.3f, 1.4f, 0.2f);
 
     public static Model Bicycle() => Join(
-        Join(Hoop(0.68f, 0.12f, Ink), Dot(0.62f, Sky, 10), Layers(Dial(3, 0, _ => Pane(0.05f, 1.2f, Steel)))).At(1.15f, 0.8f, 0).Paired(),
+        Join(Hoop(0.68f, 0.12f, Ink), Dot(0.62f, Sky, 10), Layers(Dial(3, 0, _ => Pane(0.05f, 1.2f, Steel)))).At(1.15f, 0.8f, 0)
+            .Paired(),
         Join(
             Wire(0.11f, Red, (-0.1f, 0.8f), (-1.15f, 0.8f), (-0.55f, 1.75f), (0.75f, 1.75f), (-0.1f, 0.8f), (-0.65f, 2.05f)),
             Wire(0.11f, Red, (1.15f, 0.8f), (0.65f, 2.1f)),
@@ -62,10 +63,12 @@ internal static partial class RoofPieces
         Cylinder(0.2f, 0.22f, Red, 6).At(-1.05f, 0.95f, -0.45f),
         Pane(0.42f, 0.24f, Yellow).At(1.1f, 0.62f, -0.95f),
         Puck(0.78f, 1.3f, White).At(0, -0.05f, 0),
-        Layers(Dot(0.62f, Ink, 12), Dot(0.45f, Blue, 12), Dot(0.14f, White, 6).At(-0.17f, 0.17f, 0)).At(0, -0.05f, -1.3f)).At(0, 1, 0.45f);
+        Layers(Dot(0.62f, Ink, 12), Dot(0.45f, Blue, 12), Dot(0.14f, White, 6).At(-0.17f, 0.17f, 0)).At(0, -0.05f, -1.3f))
+            .At(0, 1, 0.45f);
 
     public static Model Gamepad() => Join(
-        Extrude(0.6f, Purple, (0, 0.65f), (0.6f, 0.65f), (1.05f, 0), (1.5f, 0), (1.78f, 0.4f), (1.6f, 1.6f), (1.15f, 2.05f), (0, 2.05f)).Paired(),
+        Extrude(0.6f, Purple, (0, 0.65f), (0.6f, 0.65f), (1.05f, 0), (1.5f, 0), (1.78f, 0.4f), (1.6f, 1.6f), (1.15f, 2.05f),
+            (0, 2.05f)).Paired(),
         Dial(2, 0, i => Slab(0.85f, 0.28f, 0.42f, White).Turned(z: 90 * i)).At(-0.9f, 1.3f, 0),
         Dial(4, 0.36f, i => Puck(0.18f, 0.42f, Confetti[i], 6)).At(0.9f, 1.3f, 0),
         Pane(0.45f, 0.12f, Lilac).At(0, 1.7f, -0.32f),
@@ -75,7 +78,8 @@ internal static partial class RoofPieces
         Slab(1.8f, 3.1f, 0.35f, Ink.Lighter(0.12f), 0.16f),
         Layers(
             Pane(1.42f, 2.35f, Glass, 0.08f).At(0, 0.12f, 0),
-            Join(Confetti.Select((color, i) => Pane(0.48f, 0.48f, color, 0.1f).At(i % 2 * 0.64f - 0.32f, 0.82f - i / 2 * 0.7f, 0))),
+            Join(Confetti.Select((color, i) => Pane(0.48f, 0.48f, color, 0.1f)
+                .At(i % 2 * 0.64f - 0.32f, 0.82f - i / 2 * 0.7f, 0))),
             Pane(0.5f, 0.1f, Steel).At(0, -1.24f, 0)).Glowing().At(0, 0, -0.35f)).Turned(z: 10).At(0, 1.55f, 0.15f);
 
     public static Model Rocket() => Join(

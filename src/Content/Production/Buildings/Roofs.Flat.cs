@@ -8,7 +8,7 @@ internal static partial class Roofs
 {
     public static Roof Diner(Livery livery) => new(Join(
         Deck(livery.Trim, livery.Roof),
-        Plinth(livery.Roof.Darker(0.14f)),
+        Plinth(),
         Cooler().At(1.85f, 0.1f, 1.35f),
         Cylinder(0.16f, 0.5f, Steel, 6).Repeated(2, new(0.1f, 0, -0.5f)).At(-2.05f, 0.1f, 1.5f)), new(0, 0.3f, -0.5f));
 
@@ -17,12 +17,12 @@ internal static partial class Roofs
         Deck(livery.Wall, livery.Roof),
         Across(5, 1.04f, i => Step(0.95f - 0.27f * Math.Abs(i - 2), livery)).At(0, 0, -1.94f),
         Porthole(0.3f, livery.Trim).At(0, 0.5f, -2.13f),
-        Plinth(livery.Trim).Scaled(0.8f, 2, 0.8f).At(0, 0, 0.4f),
-        Cooler().At(-1.85f, 0.1f, 1.35f)), new(0, 0.6f, -0.15f));
+        Plinth().Scaled(0.8f, 1.5f, 0.8f),
+        Cooler().At(-1.85f, 0.1f, 1.35f)), new(0, 0.55f, -0.4f));
 
     public static Roof Garden(Livery livery) => new(Join(
         Deck(White, livery.Roof),
-        Plinth(Stone),
+        Plinth(),
         Props.Bush(0.42f).At(1.95f, 0.1f, -1.45f).Repeated(2, new(0, 0, 2.9f)).Paired(),
         Across(5, 0.55f, i => Props.Bloom(i).At(0, 0.25f, -1.65f))), new(0, 0.3f, -0.3f));
 
@@ -32,14 +32,15 @@ internal static partial class Roofs
         Box(4.2f, 1, 2.9f, livery.Wall).At(0, 0.1f, 0.35f),
         Across(4, 0.98f, Layers(Pane(0.84f, 0.62f, Glass), Glint(0.45f)).Glowing()).At(0, 0.6f, -1.1f),
         Deck(livery.Trim, livery.Roof).Scaled(0.83f, 0.7f, 0.72f).At(0, 1.1f, 0.38f),
-        Props.Bush(0.28f).At(2.05f, 0.1f, -1.55f).Paired()), new(0, 1.2f, -0.2f));
+        Props.Bush(0.28f).At(2.05f, 0.1f, -1.55f).Paired()), new(0, 1.25f, -0.4f));
 
     /// <summary>Tiers edged with light bulbs.</summary>
     public static Roof Marquee(Livery livery) => new(Join(
         Tier(Width, Depth, 11, livery.Trim, livery.Roof),
         Tier(4.1f, 3, 8, livery.Wall, livery.Roof.Lighter(0.14f)).At(0, 0.5f, 0.2f),
-        Join(Box(0.4f, 1.2f, 0.4f, livery.Trim), Star(0.42f, Lamplight).Glowing().Turned(x: 25).At(0, 1.5f, 0)).At(2.35f, 0, -1.85f).Paired()),
-        new(0, 1, -0.4f));
+        Join(Box(0.4f, 1.2f, 0.4f, livery.Trim), Star(0.42f, Lamplight).Glowing().Turned(x: 25).At(0, 1.5f, 0))
+            .At(2.35f, 0, -1.85f).Paired()),
+        new(0, 1.05f, -0.65f));
 
     public static Roof Palace(Livery livery) => new(Join(
         Deck(White, livery.Roof),
@@ -55,7 +56,7 @@ internal static partial class Roofs
         Disc(1.55f, Steel, 16).At(0, 0.57f, 0),
         Ball(0.42f, White, 6).At(0, 0.7f, 0.7f).Around(5).At(0, 0, -0.3f),
         Across(6, 0.5f, i => Box(0.5f, 0.42f, 0.42f, i % 2 == 0 ? Red : White)).Turned(z: 90).At(-1.8f, 1.6f, 1.4f),
-        Join(Cylinder(0.08f, 0.7f, Steel, 4), Cone(0.1f, 0.25f, White, 0.55f, 8).Turned(x: -30, z: -25).At(0, 0.7f, 0)).At(2, 0.1f, 1.4f)),
+        Join(Cylinder(0.08f, 0.7f, Steel, 4), Dish().Turned(x: -30, z: -25).At(0, 0.7f, 0)).At(2, 0.1f, 1.4f)),
         new(0, 0.85f, -0.4f));
 
     /// <summary>A flat roof inside a low wall.</summary>
@@ -69,7 +70,10 @@ internal static partial class Roofs
     public static Model Cooler() => Join(
         Box(0.8f, 0.45f, 0.7f, Silver), Disc(0.27f, Slate, 8).At(0, 0.46f, 0), Pane(0.55f, 0.14f, Steel).At(0, 0.22f, -0.36f));
 
-    private static Model Plinth(Color color) => Cylinder(1.35f, 0.2f, color, 12).At(0, 0.1f, -0.1f);
+    private static Model Dish() => Join(
+        Cone(0.1f, 0.25f, White, 0.55f, 8), Disc(0.42f, Steel, 8).At(0, 0.26f, 0), Cone(0.1f, 0.7f, Red, sides: 4));
+
+    private static Model Plinth() => Cylinder(1.5f, 0.2f, Cream, 12).At(0, 0.1f, -0.1f);
 
     private static Model Step(float height, Livery livery) =>
         Join(Box(1.04f, height, 0.38f, livery.Wall), Box(1.16f, 0.14f, 0.46f, livery.Trim).At(0, height, 0));

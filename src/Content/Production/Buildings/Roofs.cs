@@ -17,19 +17,20 @@ internal static partial class Roofs
         Eaves(White),
         Courses(3, 0.9f, 4, 2.8f, livery.Roof),
         Box(4.15f, 0.12f, 2.95f, White).At(0, 0.9f, 0),
-        Tile(3.8f, 2.6f, livery.Roof.Darker(0.1f)).At(0, 1.03f, 0),
-        Across(2, 3, Dormer(livery)).At(0, 0.15f, -1.65f)), new(0, 1, -0.35f));
+        Tile(3.8f, 2.6f, livery.Roof.Lighter(0.25f)).At(0, 1.03f, 0),
+        Across(2, 3, Dormer(livery)).At(0, 0.15f, -1.65f)), new(0, 1.1f, -0.6f));
 
     public static Roof Cottage(Livery livery) => new(Join(
         Eaves(livery.Trim),
         Courses(5, 1.2f, Width, 0.2f, livery.Roof),
         Box(Width + 0.1f, 0.14f, 0.34f, livery.Roof.Lighter()).At(0, 1.16f, 0),
-        Chimney().At(2, 0.5f, 0.7f)), new(-0.1f, 0.85f, -0.65f));
+        Chimney().At(2, 0.5f, 0.7f)), new(-0.15f, 0.75f, -1));
 
     public static Roof Hipped(Livery livery) => new(Join(
         Eaves(White),
-        Courses(4, 1, 2.2f, 1.2f, livery.Roof),
-        Chimney().At(-1.9f, 0.2f, 1.2f)), new(0, 0.9f, -0.4f));
+        Courses(4, 1.1f, 2.4f, 1.7f, livery.Roof),
+        Box(2.5f, 0.1f, 1.8f, livery.Roof.Lighter(0.4f)).At(0, 1.1f, 0),
+        Chimney().At(-1.9f, 0.2f, 1.2f)), new(0, 1.3f, -0.45f));
 
     public static Roof Gabled(Livery livery)
     {
@@ -40,7 +41,7 @@ internal static partial class Roofs
             Extrude(4, livery.Wall, (-2.5f, 0), (0, rise), (2.5f, 0)),
             Join(slope, board).At(1.42f, 0, 0).Turned(z: -24.7f).At(0, rise, 0).Paired(),
             Box(0.3f, 0.16f, Depth, livery.Roof.Lighter()).At(0, rise + 0.08f, 0),
-            Porthole(0.32f, livery.Trim).At(0, 0.42f, -2)), new(0, rise - 0.05f, -0.6f));
+            Porthole(0.32f, livery.Trim).At(0, 0.42f, -2)), new(0, rise + 0.1f, -0.9f));
     }
 
     public static Roof Barrel(Livery livery) => new(Join(
@@ -48,7 +49,7 @@ internal static partial class Roofs
         Layers(
             Patch(livery.Trim, Arch(5.3f, 1.12f, 8)),
             Patch(Glass, Arch(4.2f, 0.7f, 8)).At(0, 0.16f, 0).Glowing(),
-            Across(3, 1, Pane(0.1f, 0.75f, livery.Trim)).At(0, 0.5f, 0)).At(0, 0, -2.1f)), new(0, 0.95f, -0.5f));
+            Across(3, 1, Pane(0.1f, 0.75f, livery.Trim)).At(0, 0.5f, 0)).At(0, 0, -2.1f)), new(0, 1.05f, -0.9f));
 
     public static Roof Pagoda(Livery livery)
     {
@@ -68,11 +69,15 @@ internal static partial class Roofs
 
     private static Model Eaves(Color color) => Box(Width + 0.06f, 0.14f, Depth + 0.06f, color);
 
-    /// <summary>Rows of tiles from the eaves up, each lapping over the one below.</summary>
+    /// <summary>Rows of tiles from the eaves up, open at the top.</summary>
     private static Model Courses(int count, float rise, float topWidth, float topDepth, Color color)
     {
-        return Join(Enumerable.Range(0, count).Select(i =>
-            Taper(WidthAt(i), rise / count, DepthAt(i), WidthAt(i + 1.1f), DepthAt(i + 1.1f), Shade(color, i)).At(0, rise * i / count + 0.02f, 0)));
+        return new Model(
+            from i in Enumerable.Range(0, count)
+            let course = Taper(WidthAt(i), rise / count, DepthAt(i), WidthAt(i + 1), DepthAt(i + 1), Shade(color, i))
+            from face in course.Lidless().At(0, rise * i / count + 0.02f, 0).Faces
+            // The sun is too high to tell one slope from the next, so the hips are laid in darker tiles.
+            select Math.Abs(face.Normal().X) > 0.1f ? face with { Color = face.Color.Darker(0.14f) } : face);
 
         float WidthAt(float course) => float.Lerp(Width, topWidth, course / count);
         float DepthAt(float course) => Math.Max(0, float.Lerp(Depth, topDepth, course / count));
@@ -84,7 +89,8 @@ internal static partial class Roofs
         Extrude(0.7f, White, (-0.38f, 0), (-0.38f, 0.55f), (0, 0.82f), (0.38f, 0.55f), (0.38f, 0)),
         Layers(Pane(0.52f, 0.48f, livery.Trim), Pane(0.38f, 0.36f, Glass).Glowing()).At(0, 0.32f, -0.35f));
 
-    private static Model Porthole(float radius, Color frame) => Layers(Dot(radius, frame, 10), Dot(radius * 0.7f, Glass, 10).Glowing());
+    private static Model Porthole(float radius, Color frame) =>
+        Layers(Dot(radius, frame, 10), Dot(radius * 0.7f, Glass, 10).Glowing());
 
     private static Model Chimney() => Join(
         Box(0.55f, 1.2f, 0.55f, Brick), Box(0.7f, 0.16f, 0.7f, Stone).At(0, 1.2f, 0), Tile(0.38f, 0.38f, Ink).At(0, 1.37f, 0));

@@ -54,6 +54,10 @@ internal static class Shapes
     /// <summary>Tips a solid over, so that its top faces the player.</summary>
     public static Model Upright(this Model model) => model.Turned(x: -90);
 
+    /// <summary>Without the level top that something else will cover, so that it is not drawn for nothing.</summary>
+    public static Model Lidless(this Model model) => new(model.Faces.Where(face => face.Normal().Y < 0.999f));
+
     /// <summary>Lays flat shapes over one another, the last in front.</summary>
-    public static Model Layers(params IEnumerable<Model> layers) => Join(layers.Select((layer, i) => layer.At(0, 0, -0.015f * (i + 1))));
+    public static Model Layers(params IEnumerable<Model> layers) =>
+        Join(layers.Select((layer, i) => layer.At(0, 0, -0.015f * (i + 1))));
 }

@@ -16,25 +16,21 @@ public static class ShopModels
 
     /// <summary>Roof pieces lean back by so many degrees, to show the camera their fronts rather than their tops.</summary>
     private const float Lean = 24;
+    private const float PieceScale = 1.12f;
 
     /// <summary>Where <see cref="Door"/> hangs on <see cref="Building"/>.</summary>
-    public static Vector3 Hinge => new(DoorX - DoorWidth / 2, 0, Front - 0.12f);
+    public static Vector3 Hinge => new(DoorX - DoorWidth / 2, 0, Front - 0.13f);
 
     public static Model Building(int storeID)
     {
         var design = ShopDesign.Of(storeID);
-        var livery = design.Livery;
-        var roof = design.Roof(livery);
+        var roof = design.Roof(design.Livery);
         return Join(
-            Box(5, WallHeight, 4, livery.Wall),
             Join(
-                Layers(design.Cladding(livery)),
-                design.Window(livery).At(WindowX, 1.3f, -0.02f),
-                design.Awning(livery).At(WindowX, 2.78f, -0.03f),
-                design.Prop(livery).At(WindowX, 0, -0.36f),
-                Doorway(livery, Rank(storeID)).At(DoorX, 0, 0),
-                Corners(livery, Rank(storeID))).At(0, 0, Front),
-            Join(roof.Model, design.Piece().Turned(x: Lean).At(roof.Perch)).At(0, WallHeight, 0)).FrontOnly();
+                design.Piece().Scaled(PieceScale).Turned(x: Lean).At(roof.Perch),
+                roof.Model.ShadedAt(roof.Perch + Vector3.UnitZ * 0.5f, 3, 1.9f)).At(0, WallHeight, 0),
+            ShopFront(design, Rank(storeID)).At(0, 0, Front),
+            Box(5, WallHeight, 4, design.Livery.Wall).Lidless()).FrontOnly();
     }
 
     /// <summary>Hinged at the origin and reaching along +x; finished on both sides, since it swings.</summary>
@@ -62,15 +58,25 @@ public static class ShopModels
     /// <summary>The street grows grander by tens: 0 is homely, 1 smart, 2 gilded.</summary>
     private static int Rank(int storeID) => (storeID - 1) / 10;
 
+    private static Model ShopFront(ShopDesign design, int rank) => Join(
+        design.Prop(design.Livery).At(WindowX, 0, -0.36f),
+        design.Awning(design.Livery).At(WindowX, 2.78f, -0.05f),
+        design.Window(design.Livery).At(WindowX, 1.3f, -0.04f),
+        Doorway(design.Livery, rank).At(DoorX, 0, -0.02f),
+        Corners(design.Livery, rank),
+        // The sun only grazes this wall, and would turn its pastels grey.
+        Layers(Pane(5, WallHeight, design.Livery.Wall).At(0, WallHeight / 2, 0), design.Cladding(design.Livery)).Glowing());
+
     private static Model Doorway(Livery livery, int rank)
     {
         var frame = rank == 2 ? Gold : White;
         return Join(
-            Layers(Pane(DoorWidth + 0.3f, DoorHeight + 0.3f, frame), Pane(DoorWidth, DoorHeight, Ink).Glowing()).At(0, DoorHeight / 2, -0.02f),
-            Layers(Patch(frame, Arch(1.4f, 0.62f)), Patch(rank == 0 ? livery.Trim : Lamplight, Arch(1, 0.42f)).At(0, 0.06f, 0).Glowing())
-                .At(0, DoorHeight + 0.1f, -0.04f),
-            Tile(1.4f, 0.6f + 0.2f * rank, frame).At(0, 0.1f, -0.3f - 0.1f * rank),
-            Tile(1.15f, 0.48f + 0.2f * rank, rank == 2 ? Cherry : livery.Trim).At(0, 0.11f, -0.24f - 0.1f * rank));
+            Layers(Pane(DoorWidth + 0.3f, DoorHeight + 0.3f, frame), Pane(DoorWidth, DoorHeight, Ink))
+                .Glowing().At(0, DoorHeight / 2, -0.02f),
+            Layers(Patch(frame, Arch(1.4f, 0.62f)), Patch(rank == 0 ? livery.Trim : Lamplight, Arch(1, 0.42f)).At(0, 0.06f, 0))
+                .Glowing().At(0, DoorHeight + 0.1f, -0.04f),
+            Box(1.4f, 0.11f, 0.4f, rank == 2 ? Gold : Steel).At(0, 0, -0.2f),
+            rank == 2 ? Tile(1.05f, 0.9f, Cherry).At(0, 0.12f, -0.45f) : Tile(1, 0.22f, Silver).At(0, 0.12f, -0.2f));
     }
 
     private static Model Corners(Livery livery, int rank) => (rank switch
