@@ -1,6 +1,8 @@
 namespace PennyRow.Content.Kit;
 
-/// <summary>Detail at the price of a triangle or two: flat shapes to lay on a model, centred on the origin and facing +z.</summary>
+/// <summary>
+/// Detail at the price of a triangle or two: flat shapes to lay on a model, centred on the origin and facing +z.
+/// </summary>
 public static class Decals
 {
     /// <summary>How far a decal stands off what it lies on.</summary>
@@ -40,7 +42,7 @@ public static class Decals
     /// <summary>With a smaller panel, such as a window, on each of its upright faces.</summary>
     public static Model Panelled(this Model model, Color color, float share) => new(model.Faces.Concat(
         from face in model.Faces
-        let normal = Outwards(face)
+        let normal = face.Normal()
         where Math.Abs(normal.Y) < 0.85f
         let middle = Middle(face)
         select new Face(Array.ConvertAll(face.Corners, corner => Vector3.Lerp(middle, corner, share) + normal * Lift), color)));
@@ -50,15 +52,7 @@ public static class Decals
         new(model.Faces.Select(face => test(Middle(face)) ? face with { Color = color } : face));
 
     /// <summary>Without the faces that no turn about the vertical axis can bring into view.</summary>
-    public static Model WithoutUnderside(this Model model) => new(model.Faces.Where(face => Outwards(face).Y > HiddenBelow));
+    public static Model WithoutUnderside(this Model model) => new(model.Faces.Where(face => face.Normal().Y > HiddenBelow));
 
     private static Vector3 Middle(Face face) => face.Corners.Aggregate(Vector3.Add) / face.Corners.Length;
-
-    private static Vector3 Outwards(Face face)
-    {
-        var (corners, sum) = (face.Corners, Vector3.Zero);
-        for (int i = 2; i < corners.Length; i++)
-            sum += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
-        return sum == Vector3.Zero ? -Vector3.UnitY : Vector3.Normalize(sum);
-    }
 }

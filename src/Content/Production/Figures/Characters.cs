@@ -23,12 +23,14 @@ internal static class Characters
     {
         var hair = Color.Rgb(0x444C7C);
         return Clerk(Peach, hair, Palette.Yellow, Palette.Blue,
-            ShortHair(hair), Spectacles(), Cone(0.16f, 0.24f, hair, sides: 4).Repeated(3, new(0.22f, 0, 0)).At(-0.22f, 0.8f, 0.08f));
+            ShortHair(hair), Spectacles(),
+            Cone(0.16f, 0.24f, hair, sides: 4).Repeated(3, new(0.22f, 0, 0)).At(-0.22f, 0.8f, 0.08f));
     }
 
     public static Figure FlowerClerk() => Clerk(Fair, Ginger, Color.White, Palette.Purple,
         LongHair(Ginger, 0.8f),
-        Layered(Starburst(0.19f, Color.White, waist: 0.65f), Spot(0.06f, Palette.Yellow)).Turned(x: -30).At(-0.27f, 0.74f, 0.44f));
+        Layered(Starburst(0.19f, Color.White, waist: 0.65f), Spot(0.06f, Palette.Yellow))
+            .Turned(x: -30).At(-0.27f, 0.74f, 0.44f));
 
     public static Figure Dispatcher() => Suited(Tan, Brown, Color.Rgb(0x4169D8), BowTie(Palette.Orange),
         LongHair(Brown, 0.5f),
@@ -37,15 +39,17 @@ internal static class Characters
         Rod(new(-0.5f, 0.26f, 0.26f), new(-0.2f, 0.14f, 0.46f), 0.035f, Palette.Ink, 4));
 
     public static Figure Banker() => Suited(Fair, Grey, Color.Rgb(0x2FA56B), Patch(0.1f, 0.34f, Palette.Red).At(0, 0.06f, 0),
-        Crown(Fair, 0.22f), Ball(0.2f, Grey, 5).Scaled(0.7f, 1, 1.4f).At(0.43f, 0.52f, -0.04f).Paired(), Spectacles(), Moustache(Color.White));
+        Crown(Fair, 0.22f), Ball(0.2f, Grey, 5).Scaled(0.7f, 1, 1.4f).At(0.43f, 0.52f, -0.04f).Paired(), Spectacles(),
+        Moustache(Color.White));
 
     public static Figure Vip()
     {
         var crown = Join(
-            Cylinder(0.33f, 0.2f, Palette.Yellow, 6).PaintedWhere(Palette.Red, at => at.Y > 0.19f),
-            Cone(0.15f, 0.3f, Palette.Yellow, sides: 4).At(0, 0.14f, 0.24f).Around(6),
-            Spot(0.07f, Palette.Red).At(0, 0.11f, 0.36f));
-        return Suited(Tan, Raven, Color.Rgb(0xF4435A), BowTie(Palette.Yellow), Crown(Raven, 0.22f), Sunglasses(), crown.At(0, 0.78f, 0)) with
+            Cone(0.34f, 0.2f, Palette.Yellow, 0.42f, 6).PaintedWhere(Palette.Orange, at => at.Y > 0.19f),
+            Extrude(0.05f, Palette.Yellow, (-0.21f, 0), (0, 0.26f), (0.21f, 0)).Turned(x: 18).At(0, 0.2f, 0.34f).Around(6),
+            Spot(0.08f, Palette.Red).At(0, 0.16f, 0.39f));
+        return Suited(Tan, Raven, Color.Rgb(0xF4435A), BowTie(Palette.Yellow), Crown(Raven, 0.22f), Sunglasses(),
+            crown.At(0, 0.78f, 0)) with
         {
             Back = Taper(1, 0.86f, 0.3f, 0.66f, 0.1f, Palette.Purple, 0.14f).At(0, -0.54f, -0.17f),
             Shoes = Color.White,

@@ -45,7 +45,8 @@ internal static class Customers
     {
         var hat = Join(
             Disc(0.62f, Palette.Yellow, 10),
-            Lathe(Palette.Yellow, 7, (0.41f, 0), (0.38f, 0.14f), (0.27f, 0.32f)).PaintedWhere(who.Favourite.Darker(0.1f), at => at.Y < 0.1f));
+            Lathe(Palette.Yellow, 7, (0.41f, 0), (0.38f, 0.14f), (0.27f, 0.32f))
+                .PaintedWhere(who.Favourite.Darker(0.1f), at => at.Y < 0.1f));
         return new(Join(who.Face, Sunglasses(), hat.Turned(x: -8).At(0, Brow + 0.07f, -0.06f)), who.Favourite, who.Skin)
         {
             Trousers = Color.Rgb(0xF0C070),
@@ -70,11 +71,14 @@ internal static class Customers
         var felt = Color.Rgb(0x434C78);
         var hat = Join(
             Extrude(0.3f, felt, (-0.66f, 0.08f), (-0.3f, 0.44f), (0.3f, 0.44f), (0.66f, 0.08f), (0.45f, 0), (-0.45f, 0)),
-            Join(Spot(0.11f, Color.White).At(0, 0.26f, 0), Patch(0.92f, 0.07f, Palette.Yellow).At(0, 0.04f, 0)).At(0, 0, 0.15f + Lift));
+            Join(Spot(0.11f, Color.White).At(0, 0.26f, 0), Patch(0.92f, 0.07f, Palette.Yellow).At(0, 0.04f, 0))
+                .At(0, 0, 0.15f + Lift));
         var beard = Cutout(who.Hair, (-0.32f, 0.27f), (0, 0.12f), (0.32f, 0.27f), (0.24f, 0), (0, -0.1f), (-0.24f, 0));
-        var eyePatch = Join(Spot(0.125f, Palette.Ink), Patch(0.42f, 0.04f, Palette.Ink).Turned(z: -28)).At(-0.15f, EyeLevel + 0.02f, 0);
+        var eyePatch = Join(Spot(0.125f, Palette.Ink), Patch(0.42f, 0.04f, Palette.Ink).Turned(z: -28))
+            .At(-0.15f, EyeLevel + 0.02f, 0);
         var bandana = Taper(Width, 0.16f, Depth, 0.55f, 0.5f, who.Favourite).At(0, Brow, 0);
-        return new(Join(who.Face, Join(beard, eyePatch).OnFace(2), bandana, hat.At(0, Brow - 0.02f, 0.24f)), who.Favourite, who.Skin)
+        return new(Join(who.Face, Join(beard, eyePatch).OnFace(2), bandana, hat.At(0, Brow - 0.02f, 0.24f)), who.Favourite,
+            who.Skin)
         {
             Front = Patch(0.3f, 0.08f, Color.White).Repeated(3, new(0, 0.16f, 0)).At(0, -0.2f, 0),
         };

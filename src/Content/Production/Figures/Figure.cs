@@ -31,20 +31,21 @@ internal sealed record Figure(Model Head, Color Shirt, Color Hands)
     /// <param name="wave">How far the right arm is raised sideways, in degrees.</param>
     public Mesh Posed(float stride = 0, float hop = 0, float wave = 0)
     {
-        var arm = Limb(0.19f, 0.3f, Sleeves, Taper(0.13f, 0.15f, 0.13f, 0.19f, 0.19f, Hands).At(0, -0.45f, 0));
-        var leg = Limb(0.23f, 0.3f, Trousers, Box(0.25f, 0.13f, 0.38f, Shoes).At(0, -Hip, 0.06f));
+        var arm = Limb(0.21f, 0.3f, Sleeves, Taper(0.21f, 0.16f, 0.21f, 0.12f, 0.12f, Hands).WithoutUnderside());
+        var leg = Limb(0.23f, 0.3f, Trousers, Box(0.25f, 0.12f, 0.38f, Shoes).At(0, 0, 0.06f));
         var body = Join(
             Head.At(0, -0.4f, 0).Turned(x: -ChinUp, z: -3 * stride).At(0, 1.38f, -0.02f),
             Taper(0.66f, 0.64f, TrunkDepth, 0.56f, TrunkDepth, Shirt).At(0, Hip - 0.04f, 0),
             Front.At(0, 0.68f, TrunkDepth / 2 + Lift),
             Back.At(0, 0.68f, -TrunkDepth / 2),
-            arm.Turned(x: 50 * stride, z: 18 + wave).At(0.34f, Shoulder, 0),
-            arm.Turned(x: -50 * stride, z: -18).At(-0.34f, Shoulder, 0),
+            arm.Turned(x: 50 * stride, z: 26 + wave).At(0.3f, Shoulder, 0),
+            arm.Turned(x: -50 * stride, z: -26).At(-0.3f, Shoulder, 0),
             leg.Turned(x: -42 * stride).At(0.16f, Hip, 0),
             leg.Turned(x: 42 * stride).At(-0.16f, Hip, 0));
         return Join(body.Turned(z: 6 * stride).At(0, 0.06f + hop, 0).WithoutUnderside(), Shadows.Blob(0.72f, 0.66f)).ToMesh();
     }
 
+    /// <summary>Hangs from the origin. The joint is left open, since the trunk hides it.</summary>
     private static Model Limb(float thickness, float length, Color color, Model end) =>
-        Join(Box(thickness, length, thickness, color).At(0, -length, 0), end);
+        Join(Box(thickness, length, thickness, color).WithoutUnderside(), end.At(0, length, 0)).Turned(z: 180);
 }

@@ -44,13 +44,14 @@ internal static class FigureTemplates
         });
 
     /// <summary>Sparks that rise on either side of a figure, twinkle and go out.</summary>
-    private static Template Sparkle() => Area("workingFx", Enumerable.Range(0, Sparks).Select(_ => Icon("spark", "icon/sparkle", 46)))
+    private static Template Sparkle() =>
+        Area("workingFx", Enumerable.Range(0, Sparks).Select(_ => Icon("spark", "icon/sparkle", 46)))
         .With<Billboard>().At(0, 1, 0).Hidden().Looping(1.1f, (fx, t) =>
         {
             for (int i = 0; i < Sparks; i++)
             {
                 float age = (t + (float)i / Sparks) % 1;
-                float side = (i % 2 == 0 ? 1 : -1) * (26 + 4 * i + 12 * age);
+                float side = (i % 2 == 0 ? 1 : -1) * (36 + 2 * i + 10 * age);
                 fx.Children[i].AnchoredPosition = new Vector2(side, float.Lerp(-34, 62, age));
                 fx.Children[i].LocalScale = new Vector3(0.1f + MathF.Sin(age * MathF.PI));
             }

@@ -6,7 +6,7 @@ internal sealed class Flipbook(Figure figure, bool waves)
     private const int Pages = 12;
 
     private readonly Mesh[] walk = Bake(turn => figure.Posed(stride: MathF.Sin(turn), hop: 0.05f + 0.05f * MathF.Cos(2 * turn)));
-    private readonly Mesh[] wave = waves ? Bake(turn => figure.Posed(wave: 105 + 25 * MathF.Sin(turn))) : [];
+    private readonly Mesh[] wave = waves ? Bake(turn => figure.Posed(wave: 80 + 28 * MathF.Sin(turn))) : [];
 
     public Mesh Standing { get; } = figure.Posed();
 
@@ -18,5 +18,6 @@ internal sealed class Flipbook(Figure figure, bool waves)
 
     private static Mesh Page(Mesh[] pages, float cycles) => pages[(int)(cycles * Pages) % Pages];
 
-    private static Mesh[] Bake(Func<float, Mesh> pose) => [.. Enumerable.Range(0, Pages).Select(page => pose(MathF.Tau * page / Pages))];
+    private static Mesh[] Bake(Func<float, Mesh> pose) =>
+        [.. Enumerable.Range(0, Pages).Select(page => pose(MathF.Tau * page / Pages))];
 }

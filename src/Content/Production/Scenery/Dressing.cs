@@ -18,17 +18,18 @@ internal sealed class Dressing(Setting setting)
     private readonly Model[] verge = setting.Verge();
     private readonly Model[] litter = setting.Litter();
 
-    /// <summary>What surrounds a store's plot. Lots go on past the last store, with the landmark in place of a shop.</summary>
+    /// <summary>What surrounds a store's plot. Lots go on past the last store, as far as can be seen.</summary>
     public Model Lot(int number)
     {
         var (side, scene) = (Side(number), (number - 1) % scenes.Length);
         return Join(
-            setting.Terrain(scene).Scaled(side, 1, 1),
+            setting.Under(scene).Scaled(side, 1, 1).At(0, 0, GapMiddle),
             scenes[scene].At(side * SceneX, 0, GapMiddle),
-            lamp.At(side * LampX, 0, PlotBack + 0.9f),
-            Verge(number, side, 4).At(0, 0, 0.8f - PlotFront),
-            Litter(number, PlotEdge - PavementEdge - 0.8f, PlotFront + PlotBack - 1).At(side * SceneX, 0, (PlotBack - PlotFront) / 2),
-            number > StoreCount ? landmark.At(side * SceneX, 0, -1.4f) : Join()).At(0, 0, StoreZ(number));
+            lamp.At(side * LampX, 0, GapMiddle),
+            Verge(number, side).At(0, 0, 0.8f - PlotFront),
+            Litter(number, PlotEdge - PavementEdge - 0.8f, PlotFront + PlotBack - 1)
+                .At(side * SceneX, 0, (PlotBack - PlotFront) / 2),
+            InPlaceOfStore(number).At(side * SceneX, 0, -1.4f)).At(0, 0, StoreZ(number));
     }
 
     /// <summary>What surrounds the square and the cross road.</summary>
@@ -38,15 +39,21 @@ internal sealed class Dressing(Setting setting)
         return Join(
             landmark.At(SceneX, 0, green + 0.5f),
             Litter(0, 6, 6).At(SceneX, 0, green),
-            lamp.At(LampX, 0, green - 1.6f),
-            Verge(0, 1, 3).At(0, 0, SquareFar + 1),
-            Join(Verge(1, -1, 3), Verge(2, 1, 3)).At(0, 0, CrossRoadFar + 1.4f),
-            Join(Enumerable.Range(-2, 5).Select(i => scenes[1 + 2 * ((i + 3) % 3)]
-                .At(i * 6, 0, Ground.Forecourt - 2.4f))));
+            lamp.At(LampX, 0, green + 1),
+            Verge(0, 1).At(0, 0, SquareFar + 1),
+            Join(lamp.At(-PlotEdge, 0, 0), lamp.At(PlotEdge, 0, 0)).At(0, 0, CrossRoadFar + 0.7f),
+            Join(scenes[5].At(-SceneX, 0, 0), scenes[3], scenes[1].At(SceneX, 0, 0)).At(0, 0, Ground.Forecourt - 2.4f));
     }
 
-    private Model Verge(int seed, int side, int count) => Join(Enumerable.Range(0, count).Select(i =>
-        verge[(3 * seed + i) % verge.Length].At(side * (VergeX + i % 2 * 0.7f + 0.3f * Scatter.Noise(seed, i)), 0, i * 2.2f)));
+    private Model InPlaceOfStore(int number) => (number - StoreCount) switch
+    {
+        <= 0 => Join(),
+        1 => landmark,
+        int beyond => scenes[1 + beyond % 3 * 2],
+    };
+
+    private Model Verge(int seed, int side) => Join(Enumerable.Range(0, 3).Select(i =>
+        verge[(3 * seed + i) % verge.Length].At(side * (VergeX + i % 2 * 0.7f + 0.3f * Scatter.Noise(seed, i)), 0, i * 2.9f)));
 
     private Model Litter(int seed, float width, float depth) => Join(
         from i in Enumerable.Range(seed * LitterPerLot, LitterPerLot)

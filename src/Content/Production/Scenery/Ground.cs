@@ -2,7 +2,9 @@ using static PennyRow.Content.Production.Streets.StreetPlan;
 
 namespace PennyRow.Content.Production.Scenery;
 
-/// <summary>Roads, pavements and open land. They lie side by side rather than stacked, so that each pixel is painted once.</summary>
+/// <summary>
+/// Roads, pavements and open land. They lie side by side rather than stacked, so that each pixel is painted once.
+/// </summary>
 internal sealed class Ground(Setting setting)
 {
     /// <summary>The land reaches a little past the widest view.</summary>
@@ -27,7 +29,10 @@ internal sealed class Ground(Setting setting)
                 Kerb(StretchLength).At(RoadHalfWidth, 0, StretchLength / 2),
                 Slabs(RoadHalfWidth, PavementEdge, 0, StretchLength)).Paired());
         for (int row = 0; SquareFar + row * Cell < FarEdge; row += StretchRows)
-            yield return Join(road, Land(PavementEdge, row, StretchRows).Paired()).At(0, 0, SquareFar + row * Cell);
+        {
+            var side = Join(setting.Shore(StretchLength), Land(PavementEdge, row, StretchRows));
+            yield return Join(road, side.Paired()).At(0, 0, SquareFar + row * Cell);
+        }
     }
 
     /// <summary>The cross road, the square and the land in front of them.</summary>
@@ -52,7 +57,7 @@ internal sealed class Ground(Setting setting)
 
     private Model Dashes(int count) => Tile(0.2f, 1.4f, setting.Road.Marking).At(0, Paint, 0).Repeated(count, new(0, 0, 3));
 
-    private Model Kerb(float length) => Box(KerbWidth, 0.07f, length, setting.Paving.Kerb).WithoutUnderside();
+    private Model Kerb(float length) => Box(KerbWidth, 0.07f, length, setting.Paving.Kerb);
 
     private Model Slabs(float left, float right, float near, float far)
     {
@@ -66,7 +71,9 @@ internal sealed class Ground(Setting setting)
             select Tile(width, length, color).At(left + (column + 0.5f) * width, 0, near + (row + 0.5f) * length));
     }
 
-    /// <summary>Rows of cells from x = <paramref name="left"/> to the edge. Its border stays straight, to meet its neighbours.</summary>
+    /// <summary>
+    /// Rows of cells from x = <paramref name="left"/> to the edge. Its border stays straight, to meet its neighbours.
+    /// </summary>
     private Model Land(float left, int firstRow, int rows)
     {
         int columns = (int)MathF.Ceiling((Edge - left) / Cell - 0.01f);
@@ -81,7 +88,8 @@ internal sealed class Ground(Setting setting)
         Vector3 Corner(int column, int row)
         {
             float Stray(int salt) => setting.Mown ? 0 : 0.46f * (Scatter.Noise(column + salt, firstRow + row) - 0.5f);
-            return new Vector3(left + Cell * (column + (column == 0 ? 0 : Stray(100))), 0, Cell * (row + (row % rows == 0 ? 0 : Stray(200))));
+            return new Vector3(left + Cell * (column + (column == 0 ? 0 : Stray(100))), 0,
+                Cell * (row + (row % rows == 0 ? 0 : Stray(200))));
         }
     }
 }

@@ -21,18 +21,16 @@ internal static class Props
     /// <summary>Stacks the layers of a piece of litter, thinly enough to stay under any paving.</summary>
     public static Model Mark(params Model[] layers) => Join(layers.Select((layer, i) => layer.At(0, 0.003f * i, 0)));
 
-    public static Model Oval(float width, float depth, Color color, int sides = 14) => Disc(0.5f, color, sides).Scaled(width, 1, depth);
+    public static Model Oval(float width, float depth, Color color, int sides = 14) =>
+        Disc(0.5f, color, sides).Scaled(width, 1, depth);
 
     public static Model Pond(float width, float depth, Color bank, Color water) => Laid(
         Oval(width, depth, bank),
         Oval(width - 0.5f, depth - 0.5f, water.Lighter(0.35f)),
         Oval(width - 1, depth - 0.95f, water).At(0.05f, 0, -0.05f));
 
-    /// <summary>Every other segment of a round thing in a second colour.</summary>
-    public static Model Gored(this Model model, Color color, int sides) =>
-        model.PaintedWhere(color, at => (int)MathF.Round(MathF.Atan2(at.X, at.Z) / MathF.Tau * sides) % 2 == 0);
-
-    public static Model Stripes(float width, float depth, Color one, Color other, int count = 5) => Join(Enumerable.Range(0, count)
+    public static Model Stripes(float width, float depth, Color one, Color other, int count = 5) =>
+        Join(Enumerable.Range(0, count)
         .Select(i => Tile(width / count, depth, i % 2 == 0 ? one : other).At(width * ((i + 0.5f) / count - 0.5f), 0, 0)));
 
     public static Model Post(float height, Color color, float radius = 0.07f) => Cylinder(radius, height, color, 4);
@@ -57,10 +55,11 @@ internal static class Props
     public static Model Rock(float radius, Color color) =>
         Lathe(color, 5, (radius * 0.9f, 0), (radius, radius * 0.45f), (radius * 0.5f, radius)).Scaled(1.15f, 1, 0.9f);
 
-    public static Model Rocks(Color color) => Join(Rock(0.62f, color), Rock(0.36f, color.Lighter(0.15f)).Turned(y: 40).At(0.6f, 0, -0.45f));
+    public static Model Rocks(Color color) =>
+        Join(Rock(0.62f, color), Rock(0.36f, color.Lighter(0.15f)).Turned(y: 40).At(0.6f, 0, -0.45f));
 
     public static Model Parasol(Color color) =>
-        Join(Post(1.6f, Color.White, 0.06f), Cone(1, 0.45f, Color.White, sides: 10).Gored(color, 10).At(0, 1.4f, 0));
+        Join(Post(1.6f, Color.White, 0.06f), Cone(1, 0.45f, Color.White, sides: 10).Striped(color).At(0, 1.4f, 0));
 
     public static Model Flag(Color color, float height = 1.8f) => Join(
         Post(height, Color.White, 0.05f),
@@ -70,7 +69,8 @@ internal static class Props
     public static Model Hut(float width, float height, float depth, Color walls, Color roof)
     {
         var (half, ridge) = (width / 2, height + width * 0.36f);
-        var slope = Extrude(depth + 0.16f, roof, (0, ridge), (0, ridge + 0.18f), (half + 0.2f, height + 0.04f), (half + 0.2f, height - 0.14f));
+        var slope = Extrude(depth + 0.16f, roof, (0, ridge), (0, ridge + 0.18f), (half + 0.2f, height + 0.04f),
+            (half + 0.2f, height - 0.14f));
         return Join(
             Extrude(depth, walls, (-half, 0), (-half, height), (0, ridge), (half, height), (half, 0)),
             slope.Paired(),
@@ -91,7 +91,8 @@ internal static class Props
 
     public static Model Campfire() => Join(
         Rock(0.15f, Palette.Faint.Lighter()).At(0, 0, 0.48f).Around(7),
-        Join(Cone(0.32f, 0.6f, Color.Rgb(0xFF7A33), sides: 5), Cone(0.18f, 0.5f, Palette.Yellow, sides: 4).At(0, 0.08f, -0.16f)).Glowing());
+        Join(Cone(0.32f, 0.6f, Color.Rgb(0xFF7A33), sides: 5), Cone(0.18f, 0.5f, Palette.Yellow, sides: 4).At(0, 0.08f, -0.16f))
+            .Glowing());
 
     public static Model Crate(Color color) => Box(0.7f, 0.7f, 0.7f, color).Panelled(color.Darker(0.2f), 0.7f);
 }

@@ -23,10 +23,10 @@ public static class SceneryModels
         // The ground comes last, so that none of it is painted only to be covered.
         return Empty("Scenery",
         [
-            dressing.Entrance().WithoutUnderside().Shown("Entrance"),
-            .. Enumerable.Range(1, lots).Select(lot => dressing.Lot(lot).WithoutUnderside().Shown("Lot")),
-            ground.Junction().Shown("Junction"),
-            .. ground.Stretches().Select(stretch => stretch.Shown("Stretch")),
+            dressing.Entrance().FrontOnly().Shown("Entrance"),
+            .. Enumerable.Range(1, lots).Select(lot => dressing.Lot(lot).FrontOnly().Shown("Lot")),
+            ground.Junction().FrontOnly().Shown("Junction"),
+            .. ground.Stretches().Select(stretch => stretch.FrontOnly().Shown("Stretch")),
         ]);
     }
 }

@@ -1,6 +1,8 @@
 namespace PennyRow.Content.Production.Scenery;
 
-/// <summary>What sets one street apart from the others. Its models come with their shadows, so they are moved but never turned.</summary>
+/// <summary>
+/// What sets one street apart from the others. Its models come with their shadows, so they are moved but never turned.
+/// </summary>
 internal abstract class Setting
 {
     /// <summary>The two shades between which the open ground varies.</summary>
@@ -23,7 +25,7 @@ internal abstract class Setting
 
     /// <summary>
     /// Scenes for the gaps between plots, 5.4 by 3.6, with whatever is tall towards the front.
-    /// An odd number of them brings each to both sides of the road.
+    /// An odd number of them brings each to both sides of the road. Scenes 1, 3 and 5 also line the cross road.
     /// </summary>
     public abstract Model[] Scenes();
 
@@ -33,7 +35,9 @@ internal abstract class Setting
     /// <summary>Small marks that lie flat on the ground, where a plot's paving can cover them.</summary>
     public abstract Model[] Litter();
 
-    /// <summary>Flat features of the land around a plot on the right of the road, with the store at z = 0.</summary>
-    /// <param name="scene">Which of the <see cref="Scenes"/> lies behind the plot.</param>
-    public virtual Model Terrain(int scene) => Join();
+    /// <summary>What lies flat along the right-hand edge of the land, from z = 0 on.</summary>
+    public virtual Model Shore(float length) => Join();
+
+    /// <summary>What lies flat under one of the <see cref="Scenes"/> on the right of the road, about z = 0.</summary>
+    public virtual Model Under(int scene) => Join();
 }

@@ -35,7 +35,8 @@ internal static class Cars
             Lathe(Color.Rgb(0xF2B35E), 8, (0.08f, 0), (0.33f, 0.6f)),
             Ball(0.42f, pink).At(0, 0.78f, 0),
             Ball(0.13f, Palette.Red, 5).At(0, 1.25f, 0));
-        var awning = Join(Enumerable.Range(0, 5).Select(i => Tile(0.36f, 0.3f, i % 2 == 0 ? mint : Color.White).At(0, 0, 0.3f * i)));
+        var awning = Join(Enumerable.Range(0, 5).Select(i =>
+            Tile(0.36f, 0.3f, i % 2 == 0 ? mint : Color.White).At(0, 0, 0.3f * i)));
         return (Join(
             Hull(Width, 1, Length, pink),
             Cabin(1.56f, 0.8f, 2.8f, Palette.Cream, 0.45f).At(0, 1, -0.15f),
@@ -46,7 +47,8 @@ internal static class Cars
 
     public static (Model, Vector3) Tractor()
     {
-        var treads = Box(0.16f, 0.46f, 0.18f, Rubber).At(0, -0.45f, 0.68f).Around(10).Turned(z: -90).At(0.98f, 0.74f, -0.3f).Paired();
+        var treads = Box(0.16f, 0.46f, 0.18f, Rubber)
+            .At(0, -0.45f, 0.68f).Around(10).Turned(z: -90).At(0.98f, 0.74f, -0.3f).Paired();
         return (Join(
             Axle(2, -0.3f, 0.7f, Palette.Orange, 0.46f),
             treads,
@@ -68,7 +70,8 @@ internal static class Cars
         Axle(1.86f, 1.02f, 0.36f, Palette.Yellow),
         Axle(2, -1, 0.48f, Palette.Yellow, 0.46f),
         Disc(0.42f, Rubber, 8).At(0, 0.78f + Lift, 0.08f),
-        Ball(0.35f, Color.White).PaintedWhere(Palette.Blue, at => at is { Z: > 0.1f, Y: > -0.05f and < 0.2f }).At(0, 1.04f, 0.08f),
+        Ball(0.35f, Color.White)
+            .PaintedWhere(Palette.Blue, at => at is { Z: > 0.1f, Y: > -0.05f and < 0.2f }).At(0, 1.04f, 0.08f),
         Box(0.08f, 0.45f, 0.26f, Rubber).At(0.4f, 0.7f, -1.62f).Paired(),
         Box(1.7f, 0.08f, 0.36f, Palette.Yellow).Turned(x: 10).At(0, 1.15f, -1.7f),
         Tray(1.1f, 1.1f, Palette.Purple, 0.14f).At(0, 0.78f, -0.92f)), new(0, 0.8f, -0.92f));
@@ -77,14 +80,17 @@ internal static class Cars
     {
         var green = Color.Rgb(0x7BE35A);
         var eyes = Ball(0.085f, Palette.Ink, 5).At(0.15f, 0.17f, 0.29f).Paired();
-        var feelers = Join(Rod(new(0.14f, 0.3f, 0), new(0.26f, 0.56f, 0), 0.03f, green, 4), Ball(0.08f, green, 5).At(0.26f, 0.56f, 0));
+        var feelers = Join(
+            Rod(new(0.14f, 0.3f, 0), new(0.26f, 0.56f, 0), 0.03f, green, 4),
+            Ball(0.08f, green, 5).At(0.26f, 0.56f, 0));
         var lamps = Join(Ball(0.13f, Palette.Red, 5).At(0, 0, 1.2f), Ball(0.13f, Palette.Yellow, 5).At(0, 0, 1.2f).Turned(y: 36));
-        var saucer = Lathe(Chrome, 14, (0.6f, 0.7f), (1.4f, 1), (1.4f, 1.1f), (1, 1.32f)).PaintedWhere(Palette.Purple, at => at.Y < 1.1f);
+        var saucer = Lathe(Chrome, 14, (0.6f, 0.7f), (1.4f, 0.95f), (1.4f, 1.1f), (1, 1.32f))
+            .PaintedWhere(Palette.Faint.Lighter(0.15f), at => at.Y is > 1.1f and < 1.3f);
         return (Join(
             Join(saucer, lamps.Around(5).At(0, 1.22f, 0).Glowing()).Scaled(0.88f, 1, 1.16f),
             Join(Ball(0.38f, green), eyes, feelers.Paired()).At(0, 1.62f, 0.56f),
             Disc(0.62f, Palette.Blue, 10).At(0, 1.34f, 0.56f),
             Cone(0.95f, 0.7f, Palette.Yellow.Fade(0.45f), 0.5f).At(0, 0.1f, 0).Glowing().WithoutUnderside(),
-            Dome(0.64f, Glass.Fade(0.38f)).Scaled(1, 1.55f, 1).At(0, 1.32f, 0.56f).Glowing()), new(0, 1.33f, -0.6f));
+            Dome(0.64f, Glass.Fade(0.28f)).Scaled(1, 1.55f, 1).At(0, 1.32f, 0.56f).Glowing()), new(0, 1.33f, -0.6f));
     }
 }

@@ -79,7 +79,8 @@ internal static class Trucks
         return (Join(
             Box(1.6f, 0.35f, 4, Rubber).At(0, 0.45f, -0.1f),
             Axle(2, -0.35f, 0.6f, gold, tyre: Palette.Red),
-            Join(Enumerable.Range(0, 3).Select(i => Axle(1.9f, i == 0 ? -1.55f : 0.75f * i - 0.1f, 0.34f, gold, tyre: Palette.Red))),
+            Join(Enumerable.Range(0, 3).Select(i =>
+                Axle(1.9f, i == 0 ? -1.55f : 0.75f * i - 0.1f, 0.34f, gold, tyre: Palette.Red))),
             Box(0.06f, 0.1f, 1.85f, Chrome).At(1.06f, 0.34f, 0.52f).Paired(),
             Barrel(0.66f, 1.7f, gold).At(0, 1.35f, 0.1f),
             Barrel(0.69f, 0.12f, Palette.Red).Repeated(2, new(0, 0, 0.7f)).At(0, 1.35f, 0.5f),

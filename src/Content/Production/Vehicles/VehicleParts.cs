@@ -13,7 +13,8 @@ internal static class VehicleParts
     public static readonly Color Chrome = Color.Rgb(0xD5DDEE);
 
     /// <summary>A pair of wheels on the ground, so far apart at their outer faces.</summary>
-    public static Model Axle(float track, float z, float radius = 0.42f, Color? hub = null, float thickness = 0.36f, Color? tyre = null)
+    public static Model Axle(
+        float track, float z, float radius = 0.42f, Color? hub = null, float thickness = 0.36f, Color? tyre = null)
     {
         var wheel = Join(
             Cylinder(radius, thickness, tyre ?? Rubber).At(0, -thickness, 0),
@@ -30,7 +31,8 @@ internal static class VehicleParts
         End(width, top, length, Color.Rgb(0xFF4848)).Turned(y: 180));
 
     /// <summary>A cabin with windows all round and a raked windscreen.</summary>
-    public static Model Cabin(float width, float height, float length, Color paint, float rake = 0.4f, Color? roof = null) => Join(
+    public static Model Cabin(
+        float width, float height, float length, Color paint, float rake = 0.4f, Color? roof = null) => Join(
         Taper(width, height, length, width - 0.3f, length - rake - 0.1f, paint, 0.05f - rake / 2).Panelled(Glass, 0.8f),
         Box(width - 0.24f, 0.1f, length - rake - 0.04f, roof ?? paint, 0.06f).At(0, height, 0.05f - rake / 2));
 

@@ -21,7 +21,10 @@ internal sealed class Desert : Setting
 
     public override Model[] Scenes() =>
     [
-        Join(Pond(4, 3.1f, Color.Rgb(0xA5D468), Color.Rgb(0x2FCBDA)).At(0.6f, 0, 0.1f), Palm().Put(-1.8f, -0.6f), BarrelCactus().Put(2.4f, 1.1f)),
+        Join(
+            Pond(4, 3.1f, Color.Rgb(0xA5D468), Color.Rgb(0x2FCBDA)).At(0.6f, 0, 0.1f),
+            Palm().Put(-1.8f, -0.6f),
+            BarrelCactus().Put(2.4f, 1.1f)),
         Join(Wagon().Put(-0.7f, 0.2f, 10), Saguaro().Put(2, -0.3f)),
         Join(Tent().Put(1.2f, 0), Campfire().At(-0.8f, 0, 0.5f), BarrelCactus().Put(-2.1f, 0.9f)),
         Join(Saguaro().Put(-1.6f, -0.3f), BarrelCactus().Put(-0.2f, 0.9f), Rocks(Sandstone).Put(1.5f, 0.7f, scale: 1.2f)),
@@ -35,7 +38,8 @@ internal sealed class Desert : Setting
 
     public override Model[] Litter() =>
     [
-        Cutout(Dust, (-0.6f, 0), (-0.2f, 0.2f), (0.1f, 0.04f), (0.6f, 0.26f), (0.12f, -0.1f), (-0.2f, 0.08f)).FaceUp().Turned(y: 20),
+        Cutout(Dust, (-0.6f, 0), (-0.2f, 0.2f), (0.1f, 0.04f), (0.6f, 0.26f), (0.12f, -0.1f), (-0.2f, 0.08f))
+            .FaceUp().Turned(y: 20),
         Join(Oval(0.3f, 0.22f, Dust, 5), Oval(0.18f, 0.14f, Sandstone, 5).At(0.3f, 0, 0.15f)),
         Mark(Starburst(0.28f, Cactus, 7, 0.4f).FaceUp(), Disc(0.07f, Pink, 4)),
     ];
@@ -43,14 +47,18 @@ internal sealed class Desert : Setting
     private static Model Saguaro()
     {
         var arm = Join(Rod(default, new(0.62f, 0.08f, 0), 0.17f, Cactus, 5), Stem(0.19f, 0.9f).At(0.62f, -0.06f, 0));
-        return Join(Stem(0.3f, 2.3f), arm.At(0, 0.8f, 0), arm.Turned(y: 180).At(0, 1.15f, 0), Disc(0.13f, Pink, 5).At(0, 2.32f, 0));
+        return Join(
+            Stem(0.3f, 2.3f),
+            arm.At(0, 0.8f, 0),
+            arm.Turned(y: 180).At(0, 1.15f, 0),
+            Disc(0.13f, Pink, 5).At(0, 2.32f, 0));
 
         static Model Stem(float radius, float height) =>
-            Lathe(Cactus, 6, (radius, 0), (radius, height - radius * 0.6f), (radius / 2, height)).Gored(Cactus.Lighter(0.15f), 6);
+            Lathe(Cactus, 6, (radius, 0), (radius, height - radius * 0.6f), (radius / 2, height)).Striped(Cactus.Lighter(0.15f));
     }
 
     private static Model BarrelCactus() => Join(
-        Lathe(Cactus, 8, (0.34f, 0), (0.46f, 0.35f), (0.2f, 0.68f)).Gored(Cactus.Lighter(0.2f), 8),
+        Lathe(Cactus, 8, (0.34f, 0), (0.46f, 0.35f), (0.2f, 0.68f)).Striped(Cactus.Lighter(0.2f)),
         Mark(Starburst(0.22f, Pink, 5, 0.6f).FaceUp(), Disc(0.07f, Palette.Yellow, 4)).At(0, 0.7f, 0));
 
     private static Model Mesa(float radius, float height) =>
@@ -61,7 +69,10 @@ internal sealed class Desert : Setting
 
     private static Model Wagon()
     {
-        var wheel = Join(Cylinder(0.45f, 0.1f, Bark), Disc(0.33f, Palette.Cream, 10).At(0, 0.11f, 0), Starburst(0.36f, Bark, 6, 0.25f).FaceUp().At(0, 0.12f, 0));
+        var wheel = Join(
+            Cylinder(0.45f, 0.1f, Bark),
+            Disc(0.33f, Palette.Cream, 10).At(0, 0.11f, 0),
+            Starburst(0.36f, Bark, 6, 0.25f).FaceUp().At(0, 0.12f, 0));
         var canvas = Lathe(Palette.Cream, 10, (0.7f, -1), (0.62f, -0.5f), (0.68f, 0), (0.62f, 0.5f), (0.7f, 1));
         return Join(
             Box(2.1f, 0.5f, 1.3f, Wood).At(0, 0.45f, 0),
@@ -86,6 +97,6 @@ internal sealed class Desert : Setting
 
     private static Model WaterTower() => Join(
         Rod(new(0.6f, 0, 0.6f), new(0.42f, 1.2f, 0.42f), 0.08f, Bark, 4).Around(4),
-        Cylinder(0.78f, 1, Wood).Gored(Wood.Lighter(0.15f), 10).At(0, 1.2f, 0),
+        Cylinder(0.78f, 1, Wood).Striped(Wood.Lighter(0.15f)).At(0, 1.2f, 0),
         Cone(0.88f, 0.45f, Palette.Red).At(0, 2.2f, 0));
 }

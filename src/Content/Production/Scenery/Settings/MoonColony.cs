@@ -6,11 +6,11 @@ namespace PennyRow.Content.Production.Scenery.Settings;
 /// <summary>Craters, crystals, domes and the machines that keep them running.</summary>
 internal sealed class MoonColony : Setting
 {
-    private static readonly Color Regolith = Color.Rgb(0x8F8AC6);
+    private static readonly Color Regolith = Color.Rgb(0x9D99D2);
     private static readonly Color Neon = Color.Rgb(0x5CF5EA);
     private static readonly Color Amethyst = Color.Rgb(0xFF86E0);
 
-    public override (Color, Color) Soil => (Regolith, Color.Rgb(0x837EBC));
+    public override (Color, Color) Soil => (Regolith, Color.Rgb(0x918CC8));
     public override (Color, Color) Road => (Color.Rgb(0x3A3F70), Neon);
     public override (Color, Color, Color) Paving => (Color.Rgb(0xCDD5EE), Color.Rgb(0xBCC5E4), Neon);
 
@@ -21,11 +21,14 @@ internal sealed class MoonColony : Setting
     public override Model Landmark()
     {
         var rocket = Join(
-            Lathe(Color.White, 10, (0.45f, 0.35f), (0.72f, 1.1f), (0.72f, 1.9f), (0.52f, 2.7f), (0, 3.7f)).PaintedWhere(Palette.Red, at => at.Y > 2.7f),
+            Lathe(Color.White, 10, (0.45f, 0.35f), (0.72f, 1.1f), (0.72f, 1.9f), (0.52f, 2.7f), (0, 3.7f))
+                .PaintedWhere(Palette.Red, at => at.Y > 2.7f),
             Extrude(0.14f, Palette.Red, (0.5f, 0.5f), (0.65f, 1.5f), (1.3f, 0.7f), (1.3f, 0)).Turned(y: 30).Around(4),
-            Layered(Spot(0.34f, Palette.Ink, 10), Spot(0.25f, Neon, 10).Glowing()).Turned(x: -14).At(0, 2.1f, 0.7f).Turned(y: 180));
+            Layered(Spot(0.34f, Palette.Ink, 10), Spot(0.25f, Neon, 10).Glowing())
+                .Turned(x: -14).At(0, 2.1f, 0.7f).Turned(y: 180));
         return Join(
-            Laid(Cone(2.4f, 0.001f, Palette.Yellow, 0, 20).Gored(Palette.Ink, 20), Disc(2.05f, Palette.Silver, 20), Disc(1.3f, Palette.Faint, 20)),
+            Laid(Cone(2.4f, 0.001f, Palette.Yellow, 0, 20).Striped(Palette.Ink), Disc(2.05f, Palette.Silver, 20),
+                Disc(1.3f, Palette.Faint, 20)),
             rocket.Put()).At(0, 0, -0.3f);
     }
 
@@ -41,14 +44,20 @@ internal sealed class MoonColony : Setting
     ];
 
     public override Model[] Verge() =>
-        [Crystals(Amethyst).Put(), Rocks(Regolith.Lighter(0.2f)).Put(), Crater(0.95f), Crystals(Neon).Put(turn: 50), Rock(0.9f, Regolith.Darker(0.1f)).Put()];
+    [
+        Crystals(Amethyst).Put(), Rocks(Regolith.Lighter(0.2f)).Put(), Crater(0.95f), Crystals(Neon).Put(turn: 50),
+        Rock(0.9f, Regolith.Darker(0.1f)).Put(),
+    ];
 
-    public override Model[] Litter() => [Pockmark(0.9f), Pockmark(0.5f), Pockmark(0.35f), Starburst(0.2f, Neon, 4, 0.3f).FaceUp()];
+    public override Model[] Litter() =>
+        [Pockmark(0.9f), Pockmark(0.5f), Pockmark(0.35f), Starburst(0.2f, Neon, 4, 0.3f).FaceUp()];
 
     private static Model Pockmark(float width) => Mark(
-        Disc(0.5f, Regolith.Lighter(0.22f), 8), Disc(0.4f, Regolith.Darker(0.22f), 8).At(-0.03f, 0, 0.04f)).Scaled(width, 1, width);
+        Disc(0.5f, Regolith.Lighter(0.22f), 8), Disc(0.4f, Regolith.Darker(0.22f), 8).At(-0.03f, 0, 0.04f)).Scaled(width, 1,
+        width);
 
-    private static Model Crater(float radius) => Lathe(Regolith.Lighter(0.22f), 10, (1, 0), (0.8f, 0.26f), (0.7f, 0.26f), (0.52f, 0.03f))
+    private static Model Crater(float radius) =>
+        Lathe(Regolith.Lighter(0.22f), 10, (1, 0), (0.8f, 0.26f), (0.7f, 0.26f), (0.52f, 0.03f))
         .PaintedWhere(Regolith.Darker(0.25f), at => new Vector2(at.X, at.Z).Length() < 0.1f).Scaled(radius);
 
     private static Model Crystals(Color color)
@@ -73,7 +82,8 @@ internal sealed class MoonColony : Setting
         Post(0.6f, Color.White, 0.1f),
         Join(
             Box(1.5f, 0.06f, 1.4f, Color.White),
-            Tile(0.4f, 0.58f, Color.Rgb(0x3558D8)).Repeated(3, new(0.46f, 0, 0)).Repeated(2, new(0, 0, 0.64f)).At(-0.46f, 0.07f, -0.32f))
+            Tile(0.4f, 0.58f, Color.Rgb(0x3558D8))
+                .Repeated(3, new(0.46f, 0, 0)).Repeated(2, new(0, 0, 0.64f)).At(-0.46f, 0.07f, -0.32f))
             .Turned(x: -25).At(0, 0.6f, 0));
 
     private static Model Dish() => Join(
@@ -92,7 +102,11 @@ internal sealed class MoonColony : Setting
     private static Model Alien()
     {
         var green = Color.Rgb(0x7BE35A);
-        var stalk = Join(Rod(new(0.14f, 0.5f, 0), new(0.3f, 1, 0), 0.05f, green, 3), Ball(0.17f, Color.White, 6).At(0.3f, 1.05f, 0));
-        return Join(Dome(0.48f, green, 8).Scaled(1, 1.5f, 1), Join(stalk, Ball(0.08f, Palette.Ink, 5).At(0.3f, 1.14f, -0.1f)).Paired());
+        var stalk = Join(
+            Rod(new(0.14f, 0.5f, 0), new(0.3f, 1, 0), 0.05f, green, 3),
+            Ball(0.17f, Color.White, 6).At(0.3f, 1.05f, 0));
+        return Join(
+            Dome(0.48f, green, 8).Scaled(1, 1.5f, 1),
+            Join(stalk, Ball(0.08f, Palette.Ink, 5).At(0.3f, 1.14f, -0.1f)).Paired());
     }
 }

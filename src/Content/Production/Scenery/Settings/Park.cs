@@ -21,27 +21,36 @@ internal sealed class Park : Setting
     public override Model Landmark() => Join(
         Laid(Disc(2.55f, Gravel, 16)),
         Fountain().Put(scale: 1.1f),
-        Join(Enumerable.Range(0, 4).Select(i => Bush(i % 2 == 0 ? Pink : Palette.Yellow).Scaled(0.8f).At(0, 0, 2.9f).Put(turn: 45 + 90 * i))));
+        Join(Enumerable.Range(0, 4).Select(i =>
+            Bush(i % 2 == 0 ? Pink : Palette.Yellow).Scaled(0.8f).At(0, 0, 2.9f).Put(turn: 45 + 90 * i))));
 
     public override Model[] Scenes() =>
     [
         Join(DuckPond().At(0.5f, 0, 0.1f), Tree(Maple).Put(-2, -0.7f, scale: 0.85f)),
-        Join(FlowerBed(Palette.Red, Palette.Yellow).At(-1, 0, 0.6f), Tree(Leaf).Put(1.9f, -0.6f), Bush(Color.White).Put(0.6f, -1.1f)),
+        Join(
+            FlowerBed(Palette.Red, Palette.Yellow).At(-1, 0, 0.6f),
+            Tree(Leaf).Put(1.9f, -0.6f),
+            Bush(Color.White).Put(0.6f, -1.1f)),
         Join(Picnic().At(-0.2f, 0, 0.5f), Tree(Pink).Put(1.9f, -0.6f, scale: 0.9f), Bush(Palette.Red).Put(-2, 0.6f)),
         Join(
             Laid(Tile(3.4f, 1.7f, Gravel, 0.4f)).At(0.7f, 0, 0.5f),
             Bench(Wood).Put(0, 0.6f), Parasol(Palette.Red).Put(1.7f, 0.1f, scale: 0.85f), Tree(Leaf).Put(-1.9f, -0.6f)),
-        Join(Laid(Tile(3.8f, 2.6f, Gravel, 0.5f)).At(-0.6f, 0, 0.3f), Slide().Put(-0.9f, 0.4f), Tree(Maple).Put(2, -0.6f, scale: 0.9f)),
+        Join(
+            Laid(Tile(3.8f, 2.6f, Gravel, 0.5f)).At(-0.6f, 0, 0.3f),
+            Slide().Put(-0.9f, 0.4f),
+            Tree(Maple).Put(2, -0.6f, scale: 0.9f)),
         Join(FlowerBed(Palette.Purple, Color.White).At(1, 0, 0.6f), Tree(Palette.Red).Put(-1.8f, -0.6f, scale: 0.9f)),
         Join(Laid(Disc(1.6f, Gravel)), Fountain().Put(scale: 0.7f), Bush(Pink).Put(-2.2f, 0.7f), Bush(Pink).Put(2.2f, 0.7f)),
     ];
 
-    public override Model[] Verge() => [Tree(Leaf).Put(), Bush(Pink).Put(), Tree(Maple).Put(), Tree(Leaf.Lighter(0.12f)).Put(), Bush(Color.White).Put()];
+    public override Model[] Verge() =>
+        [Tree(Leaf).Put(), Bush(Pink).Put(), Tree(Maple).Put(), Tree(Leaf.Lighter(0.12f)).Put(), Bush(Color.White).Put()];
 
     public override Model[] Litter() =>
     [
         Daisy(Color.White), Daisy(Pink), Join(Daisy(Color.White), Daisy(Palette.Yellow).Scaled(0.75f).At(0.42f, 0, 0.25f)),
-        Cutout(Leaf.Lighter(0.15f), (-0.12f, 0), (-0.25f, 0.28f), (-0.07f, 0.14f), (0, 0.38f), (0.07f, 0.14f), (0.25f, 0.28f), (0.12f, 0)).FaceUp(),
+        Cutout(Leaf.Lighter(0.15f), (-0.12f, 0), (-0.25f, 0.28f), (-0.07f, 0.14f), (0, 0.38f), (0.07f, 0.14f), (0.25f, 0.28f),
+            (0.12f, 0)).FaceUp(),
     ];
 
     private static Model Tree(Color leaves) => Join(
@@ -59,10 +68,12 @@ internal sealed class Park : Setting
     private static Model FlowerBed(Color one, Color other) => Join(
         Box(3, 0.22f, 1.5f, Stone, 0.08f).Put(),
         Tile(2.66f, 1.16f, Leaf.Darker(0.15f)).At(0, 0.23f, 0),
-        Join(Enumerable.Range(0, 10).Select(i => Daisy(i % 2 == 0 ? one : other).Scaled(1.45f).At(i % 5 * 0.52f - 1.04f, 0.45f, i / 5 * 0.54f - 0.38f))));
+        Join(Enumerable.Range(0, 10).Select(i =>
+            Daisy(i % 2 == 0 ? one : other).Scaled(1.45f).At(i % 5 * 0.52f - 1.04f, 0.45f, i / 5 * 0.54f - 0.38f))));
 
     private static Model Fountain() => Join(
-        Lathe(Stone, 12, (1.75f, 0), (1.75f, 0.45f), (1.48f, 0.45f), (1.48f, 0.3f)).PaintedWhere(Water, at => at is { Y: > 0.29f and < 0.31f }),
+        Lathe(Stone, 12, (1.75f, 0), (1.75f, 0.45f), (1.48f, 0.45f), (1.48f, 0.3f))
+            .PaintedWhere(Water, at => at is { Y: > 0.29f and < 0.31f }),
         Disc(1.05f, Water.Lighter(0.4f), 12).At(0, 0.32f, 0),
         Lathe(Stone, 10, (0.3f, 0.3f), (0.22f, 0.9f), (0.8f, 1.2f)),
         Disc(0.64f, Water, 10).At(0, 1.22f, 0),
@@ -94,5 +105,6 @@ internal sealed class Park : Setting
         Post(1.5f, Palette.Blue).At(0, 0, 0.5f).Turned(y: 45).Around(4).At(-0.6f, 0, 0),
         Box(0.85f, 0.1f, 0.85f, Wood).At(-0.6f, 0.75f, 0),
         Taper(1, 0.45f, 1, 0.05f, 0.05f, Palette.Red).At(-0.6f, 1.5f, 0),
-        Extrude(0.6f, Palette.Yellow, (-0.2f, 0.85f), (1.2f, 0.2f), (1.65f, 0.16f), (1.65f, 0.02f), (1.1f, 0.02f), (-0.2f, 0.65f)));
+        Extrude(0.6f, Palette.Yellow, (-0.2f, 0.85f), (1.2f, 0.2f), (1.65f, 0.16f), (1.65f, 0.02f), (1.1f, 0.02f),
+            (-0.2f, 0.65f)));
 }

@@ -1,3 +1,4 @@
+using PennyRow.Content.Production.Streets;
 using static PennyRow.Content.Kit.Decals;
 using static PennyRow.Content.Production.Scenery.Props;
 
@@ -28,7 +29,7 @@ internal sealed class Seaside : Setting
             Cylinder(0.42f, 0.6f, Lamplight, 8).At(0, 2.5f, 0).Glowing(),
             Cone(0.5f, 0.4f, Palette.Red, sides: 8).At(0, 3.1f, 0));
         return Join(
-            Pond(6, 5.4f, WetSand, Sea),
+            Pond(5.7f, 5.4f, WetSand, Sea),
             Join(Rock(1.25f, Palette.Silver.Darker(0.15f)).Scaled(1.1f, 0.3f, 1.2f), lighthouse.At(0, 0.3f, 0)).Put(0.5f, -0.7f),
             LifeRing().At(-1.5f, 0.1f, 0.6f));
     }
@@ -39,40 +40,43 @@ internal sealed class Seaside : Setting
         Join(Sailboat(Palette.Red).Put(-0.6f, -0.1f, -12), Buoy().Put(1.9f, 0.4f)),
         Join(Sunbed(Palette.Blue).At(-1.5f, 0, 0.4f), Sunbed(Palette.Red).At(0.3f, 0, 0.4f), Palm(-0.4f).Put(2.1f, -0.7f)),
         Join(Jetty().Put(-1.2f, 0.2f), Dinghy(Palette.Yellow).Put(0.8f, 0.2f, 20)),
-        Join(new[] { Palette.Red, Mint, Palette.Yellow }.Select((color, i) => Hut(1.2f, 1.2f, 1.2f, color, Color.White).Put(1.8f * i - 1.8f, 0.1f))),
+        Join(BeachHut(Palette.Red).Put(-1.8f, 0.1f), BeachHut(Mint).Put(0, 0.1f), BeachHut(Palette.Orange).Put(1.8f, 0.1f)),
         Join(Sailboat(Palette.Purple).Put(0.7f, -0.1f, 190), LifeRing().At(-1.7f, 0.1f, 0.4f)),
-        Join(Sandcastle().Put(0.2f, 0.4f), Ball(0.34f, Color.White, 8).Gored(Palette.Blue, 8).Turned(z: 30).At(0, 0.34f, 0).Put(1.9f, 0.8f), Palm().Put(-2.1f, -0.7f)),
+        Join(Sandcastle().Put(0.2f, 0.4f), BeachBall().Put(1.9f, 0.8f), Palm().Put(-2.1f, -0.7f)),
         Join(Whale().Put(0, 0.2f), Buoy().Put(-2, 0.3f)),
     ];
 
-    public override Model[] Verge() => [Palm(-0.4f).Put(), Rocks(Palette.Silver.Darker(0.15f)).Put(), Palm(0.3f).Put(turn: 30, scale: 0.9f), Buoy().Put()];
+    public override Model[] Verge() =>
+        [Islet(Palm(-0.4f)), Rocks(Palette.Silver.Darker(0.15f)).Put(), Islet(Palm(0.2f).Scaled(0.9f)), Buoy().Put()];
 
     public override Model[] Litter() =>
     [
         Starburst(0.27f, Color.Rgb(0xFF8A66)).FaceUp(),
-        Cutout(Color.White, (-0.07f, 0), (-0.2f, 0.2f), (-0.1f, 0.32f), (0.1f, 0.32f), (0.2f, 0.2f), (0.07f, 0)).FaceUp().Turned(y: 25),
+        Cutout(Color.White, (-0.07f, 0), (-0.2f, 0.2f), (-0.1f, 0.32f), (0.1f, 0.32f), (0.2f, 0.2f), (0.07f, 0))
+            .FaceUp().Turned(y: 25),
         Ripple(WetSand), Ripple(WetSand).Scaled(0.7f),
     ];
 
-    public override Model Terrain(int scene)
-    {
-        var ripples = Ripple(Color.White).Repeated(4, new(0.25f, 0, 3)).At(12, 0, -4);
-        return Join(Join(Waters(0, Color.White), Waters(0.14f, Shallows).At(0, 0.01f, 0), Waters(0.5f, Sea).At(0, 0.02f, 0)).At(0, 0.02f, 0), ripples.At(0, 0.05f, 0));
+    public override Model Shore(float length) =>
+        Waters((inset, color) => Tile(4, length, color).At(StreetPlan.PlotEdge + 2 + inset, 0, length / 2));
 
-        Model Waters(float inset, Color color)
-        {
-            var open = Tile(6 - inset, 12, color).At(12.7f + inset / 2, 0, 0.6f);
-            var inlet = Tile(9 - 2 * inset, 3.9f - 2 * inset, color, 1.1f - inset * 0.6f).At(8.4f, 0, 4.6f);
-            return scene % 2 == 0 ? Join(open, inlet) : open;
-        }
-    }
+    public override Model Under(int scene) => scene % 2 == 1 ? Join() : Join(
+        Waters((inset, color) => Tile(8.4f - 2 * inset, 3.9f - 2 * inset, color, 1.1f - inset * 0.6f).At(8.2f, 0, 0)),
+        Ripple(Shallows).Repeated(3, new(2.1f, 0, -0.1f)).At(5.9f, 0.05f, 1));
+
+    /// <summary>Surf, shallows and open water, each a little further in from the sand.</summary>
+    private static Model Waters(Func<float, Color, Model> sheet) =>
+        Laid(sheet(0, Color.White), sheet(0.14f, Shallows), sheet(0.5f, Sea));
+
+    private static Model Islet(Model palm) => Join(Disc(0.75f, WetSand, 8).At(0, 0.05f, 0), palm.Put());
 
     private static Model Ripple(Color color) =>
         Cutout(color, (-0.5f, 0), (-0.2f, 0.17f), (0.2f, 0.06f), (0.5f, 0.15f), (0.2f, -0.04f), (-0.2f, 0.07f)).FaceUp();
 
     private static Model Dinghy(Color paint)
     {
-        var plan = Extrude(1, paint, (-1, -0.42f), (-1, 0.42f), (0.4f, 0.5f), (1.25f, 0), (0.4f, -0.5f)).Turned(x: 90).At(0, 0.5f, 0);
+        var plan = Extrude(1, paint, (-1, -0.42f), (-1, 0.42f), (0.4f, 0.5f), (1.25f, 0), (0.4f, -0.5f))
+            .Turned(x: 90).At(0, 0.5f, 0);
         return Join(
             plan.Scaled(1, 0.38f, 1),
             plan.PaintedWhere(Wood, _ => true).Scaled(0.84f, 0.4f, 0.74f),
@@ -85,6 +89,10 @@ internal sealed class Seaside : Setting
         Extrude(0.04f, paint, (0.17f, 0.7f), (0.17f, 2.6f), (-1.15f, 0.7f)),
         Extrude(0.04f, Palette.Yellow, (0.33f, 0.7f), (0.33f, 2.2f), (1.25f, 0.7f)));
 
+    private static Model BeachHut(Color color) => Hut(1.2f, 1.2f, 1.2f, Color.White, color);
+
+    private static Model BeachBall() => Ball(0.34f, Color.White).Striped(Palette.Blue).Turned(z: 30).At(0, 0.34f, 0);
+
     private static Model Jetty() => Join(
         Stripes(2.6f, 1, Wood, Wood.Lighter(0.15f), 7).Turned(y: 90).At(0, 0.3f, 0),
         Cylinder(0.11f, 0.55f, Bark, 5).Repeated(3, new(0, 0, 1.1f)).At(0.52f, 0, -1.1f).Paired());
@@ -92,7 +100,7 @@ internal sealed class Seaside : Setting
     private static Model Buoy() => Lathe(Palette.Red, 7, (0.36f, 0), (0.34f, 0.2f), (0.2f, 0.5f), (0.08f, 0.85f))
         .PaintedWhere(Color.White, at => at.Y is > 0.2f and < 0.5f);
 
-    private static Model LifeRing() => Torus(0.36f, 0.14f, Color.White, 8).Gored(Palette.Red, 8);
+    private static Model LifeRing() => Torus(0.36f, 0.14f, Color.White, 8).Striped(Palette.Red);
 
     private static Model Sunbed(Color color) => Join(
         Laid(Stripes(1.7f, 0.85f, color, Color.White).Turned(y: 90)).At(0.6f, 0, -0.1f),
@@ -100,8 +108,11 @@ internal sealed class Seaside : Setting
 
     private static Model Sandcastle()
     {
-        var turret = Join(Cylinder(0.27f, 0.65f, WetSand, 6), Cone(0.32f, 0.35f, WetSand.Darker(0.08f), sides: 6).At(0, 0.65f, 0));
-        return Join(Box(1.2f, 0.45f, 1.2f, WetSand), turret.At(0.6f, 0, 0.6f).Around(4), turret.Scaled(1.4f), Flag(Palette.Red).Scaled(0.5f).At(0, 1.1f, 0));
+        var turret = Join(
+            Cylinder(0.27f, 0.65f, WetSand, 6),
+            Cone(0.32f, 0.35f, WetSand.Darker(0.08f), sides: 6).At(0, 0.65f, 0));
+        return Join(Box(1.2f, 0.45f, 1.2f, WetSand), turret.At(0.6f, 0, 0.6f).Around(4), turret.Scaled(1.4f),
+            Flag(Palette.Red).Scaled(0.5f).At(0, 1.1f, 0));
     }
 
     private static Model Whale()

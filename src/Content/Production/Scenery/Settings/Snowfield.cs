@@ -24,30 +24,40 @@ internal sealed class Snowfield : Setting
         return Join(
             Laid(Disc(2.5f, Trodden, 16)),
             Join(Tree(Fir.Lighter(0.15f)), Join(baubles, star).Glowing()).Put(0, -0.6f, scale: 1.4f),
-            Present(Palette.Red).Put(-1.7f, -0.9f, 20), Present(Palette.Purple).Put(1.7f, -1.1f, -15), Present(Palette.Blue).Put(-1.7f, 0.3f, 50, 0.8f));
+            Present(Palette.Red).Put(-1.7f, -0.9f, 20), Present(Palette.Purple).Put(1.7f, -1.1f, -15),
+            Present(Palette.Blue).Put(-1.7f, 0.3f, 50, 0.8f));
     }
 
     public override Model[] Scenes() =>
     [
-        Join(Pond(4.2f, 3.2f, Color.White, Ice).At(0.6f, 0, 0.1f), Penguin().Put(0.1f, 0.3f, 15), Penguin().Put(1.2f, 0.2f, -20, 0.75f), Tree().Put(-2, -0.6f)),
+        Join(
+            Pond(4.2f, 3.2f, Color.White, Ice).At(0.6f, 0, 0.1f),
+            Penguin().Put(0.1f, 0.3f, 15),
+            Penguin().Put(1.2f, 0.2f, -20, 0.75f),
+            Tree().Put(-2, -0.6f)),
         Join(Snowman(Palette.Red).Put(-0.9f, 0.1f), Fence(3, Wood).Put(0.8f, 1.3f), Tree().Put(2, -0.6f)),
         Join(Cabin().Put(-0.7f, -0.1f), Tree().Put(1.8f, -0.5f)),
         Join(Sledge().Put(0.6f, 0.6f, -15), Tree().Put(-1.8f, -0.5f), Tree().Put(2.2f, -0.6f, scale: 0.75f)),
         Join(Igloo().Put(1, 0.3f), Campfire().At(-1.3f, 0, 0.5f), Penguin().Put(-2.3f, 0.8f, -40, 0.8f)),
-        Join(Snowman(Palette.Blue).Put(0.6f, 0.1f), Snowman(Palette.Green).Put(1.9f, 0.5f, scale: 0.65f), Tree().Put(-1.6f, -0.5f)),
+        Join(
+            Snowman(Palette.Blue).Put(0.6f, 0.1f),
+            Snowman(Palette.Green).Put(1.9f, 0.5f, scale: 0.65f),
+            Tree().Put(-1.6f, -0.5f)),
         Join(Bench(Palette.Red).Put(0, 0.8f), Tree().Put(-1.9f, -0.5f), Tree().Put(1.9f, -0.5f, scale: 0.85f)),
     ];
 
     public override Model[] Verge() =>
     [
-        Tree().Put(scale: 1.1f), Tree().Put(scale: 0.8f), Rocks(Palette.Faint.Lighter()).PaintedWhere(Color.White, at => at.Y > 0.35f).Put(),
+        Tree().Put(scale: 1.1f), Tree().Put(scale: 0.8f),
+        Rocks(Palette.Faint.Lighter()).PaintedWhere(Color.White, at => at.Y > 0.35f).Put(),
         Tree().Put(turn: 20),
     ];
 
     public override Model[] Litter() =>
     [
         Starburst(0.26f, Trodden, 6, 0.35f).FaceUp(),
-        Join(Oval(0.13f, 0.22f, Trodden, 5), Oval(0.13f, 0.22f, Trodden, 5).At(0.2f, 0, 0.25f)).Repeated(2, new(0, 0, 0.5f)).Turned(y: 50),
+        Join(Oval(0.13f, 0.22f, Trodden, 5), Oval(0.13f, 0.22f, Trodden, 5).At(0.2f, 0, 0.25f))
+            .Repeated(2, new(0, 0, 0.5f)).Turned(y: 50),
         Mark(Oval(1, 0.6f, Trodden, 8), Oval(0.95f, 0.55f, Color.White, 8).At(-0.05f, 0, 0.08f)),
     ];
 
@@ -72,7 +82,9 @@ internal sealed class Snowfield : Setting
         Lathe(Palette.Ink.Lighter(0.1f), 7, (0.28f, 0), (0.36f, 0.35f), (0.27f, 0.8f), (0.2f, 1), (0, 1.1f))
             .PaintedWhere(Color.White, at => at is { Z: < -0.15f, Y: < 0.8f }),
         Cone(0.09f, 0.24f, Palette.Orange, sides: 4).Turned(x: -90).At(0, 0.84f, -0.2f),
-        Join(Box(0.16f, 0.1f, 0.26f, Palette.Orange).At(0.14f, 0, -0.3f), Rod(new(0.26f, 0.7f, 0), new(0.52f, 0.35f, 0), 0.08f, Palette.Ink, 3)).Paired());
+        Join(
+            Box(0.16f, 0.1f, 0.26f, Palette.Orange).At(0.14f, 0, -0.3f),
+            Rod(new(0.26f, 0.7f, 0), new(0.52f, 0.35f, 0), 0.08f, Palette.Ink, 3)).Paired());
 
     private static Model Cabin() => Join(
         Hut(2.2f, 1.2f, 1.7f, Color.Rgb(0xD8584A), Color.White),
@@ -84,7 +96,8 @@ internal sealed class Snowfield : Setting
         Join(Extrude(0.8f, Color.White, (-0.5f, 0), (-0.45f, 0.5f), (0, 0.8f), (0.45f, 0.5f), (0.5f, 0)),
             Patch(0.56f, 0.56f, Palette.Ink, 0.1f).At(0, 0.28f, 0.4f + Lift)).At(0, 0, 1.15f).Turned(y: 200));
 
-    private static Model Present(Color paper) => Join(Box(0.7f, 0.55f, 0.7f, paper), Box(0.16f, 0.57f, 0.72f, Palette.Yellow).Around(4));
+    private static Model Present(Color paper) =>
+        Join(Box(0.7f, 0.55f, 0.7f, paper), Box(0.16f, 0.57f, 0.72f, Palette.Yellow).Around(4));
 
     private static Model Sledge() => Join(
         Box(1.9f, 0.1f, 0.08f, Palette.Yellow).Repeated(2, new(0, 0, 0.9f)).At(0, 0.05f, -0.45f),
