@@ -21,15 +21,14 @@ internal sealed class Dressing(Setting setting)
     /// <summary>What surrounds a store's plot. Lots go on past the last store, as far as can be seen.</summary>
     public Model Lot(int number)
     {
-        var (side, scene) = (Side(number), (number - 1) % scenes.Length);
+        int side = Side(number);
         return Join(
-            setting.Under(scene).Scaled(side, 1, 1).At(0, 0, GapMiddle),
-            scenes[scene].At(side * SceneX, 0, GapMiddle),
+            Scene((number - 1) % scenes.Length, side).At(0, 0, GapMiddle),
             lamp.At(side * LampX, 0, GapMiddle),
             Verge(number, side).At(0, 0, 0.8f - PlotFront),
             Litter(number, PlotEdge - PavementEdge - 0.8f, PlotFront + PlotBack - 1)
                 .At(side * SceneX, 0, (PlotBack - PlotFront) / 2),
-            InPlaceOfStore(number).At(side * SceneX, 0, -1.4f)).At(0, 0, StoreZ(number));
+            InPlaceOfStore(number).At(0, 0, -1.4f)).At(0, 0, StoreZ(number));
     }
 
     /// <summary>What surrounds the square and the cross road.</summary>
@@ -45,11 +44,14 @@ internal sealed class Dressing(Setting setting)
             Join(scenes[5].At(-SceneX, 0, 0), scenes[3], scenes[1].At(SceneX, 0, 0)).At(0, 0, Ground.Forecourt - 2.4f));
     }
 
+    private Model Scene(int index, int side) =>
+        Join(setting.Under(index).Scaled(side, 1, 1), scenes[index].At(side * SceneX, 0, 0));
+
     private Model InPlaceOfStore(int number) => (number - StoreCount) switch
     {
         <= 0 => Join(),
-        1 => landmark,
-        int beyond => scenes[1 + beyond % 3 * 2],
+        1 => landmark.At(Side(number) * SceneX, 0, 0),
+        _ => Scene((number + 2) % scenes.Length, Side(number)),
     };
 
     private Model Verge(int seed, int side) => Join(Enumerable.Range(0, 3).Select(i =>

@@ -17,7 +17,7 @@ internal sealed class Seaside : Setting
     public override (Color, Color, Color) Paving => (Color.Rgb(0xE6B277), Color.Rgb(0xD9A166), Color.White);
     public override float SlabLength => 0.5f;
 
-    public override Model Lamp() => Lantern(Color.White, Palette.Blue).Put();
+    public override Model Lamp() => Lantern(Palette.Blue.Darker(0.3f), Palette.Red).Put();
 
     public override Model Landmark()
     {
