@@ -9,6 +9,11 @@ public sealed partial class Catalogue
         Framework.WindowTemplates.Register(this);
         Framework.PopupTemplates.Register(this);
         Production.Figures.FigureTemplates.Register(this);
+        Production.Streets.StreetTemplates.Register(this);
+        Production.Car.CarTemplates.Register(this);
+        Production.Station.StationTemplates.Register(this);
+        Production.Effects.EffectTemplates.Register(this);
+        Production.Tutorial.TutorialTemplates.Register(this);
         Production.Hud.HudTemplates.Register(this);
         Production.Levels.UpgradeTemplates.Register(this);
         Growth.Managers.ManagerTemplates.Register(this);

@@ -5,6 +5,7 @@ public sealed partial class Tour
     public static readonly IReadOnlyDictionary<string, Action<Tour>> Stops = new Dictionary<string, Action<Tour>>
     {
         ["framework"] = FrameworkTour.Run,
+        ["street"] = StreetTour.Run,
         ["hud"] = HudTour.Run,
         ["upgrades"] = UpgradeTour.Run,
         ["managers"] = ManagerTour.Run,

@@ -21,6 +21,7 @@ public sealed class CameraProxy : SceneSingleton<CameraProxy>
             return;
 
         SettingsMgr.Instance.Vibrate(VibrateType.Little);
+        TapTable.Dispatch(hit);
     }
 
     protected override void OnWake()

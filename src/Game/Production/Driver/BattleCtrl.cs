@@ -7,6 +7,7 @@ using PennyRow.Game.Growth.RvTimers;
 using PennyRow.Game.Production.Car;
 using PennyRow.Game.Production.Station;
 using PennyRow.Game.Production.Stores;
+using PennyRow.Game.Production.Streets;
 using PennyRow.Game.Production.Tutorial;
 using PennyRow.Game.Rewards.Orders;
 using PennyRow.Game.Rewards.Vip;
@@ -16,6 +17,9 @@ namespace PennyRow.Game.Production.Driver;
 /// <summary>Drives the game: every frame it advances the current street and the timed features, in a fixed order.</summary>
 public sealed class BattleCtrl : SceneSingleton<BattleCtrl>
 {
+    private static readonly string[] SceneControllers =
+        [nameof(TutorialCtrl), nameof(TransportCtrl), nameof(LessorCtrl), nameof(StoreCtrl), nameof(VipCustomerCtrl)];
+
     private bool battleStart;
     private bool canShowInter;
     private float curTime;
@@ -62,7 +66,8 @@ public sealed class BattleCtrl : SceneSingleton<BattleCtrl>
     private void OnBattleStart()
     {
         battleStart = true;
-        LocalAssetMgr.Load_Template(nameof(VipCustomerCtrl))!.Instantiate();
+        foreach (string name in SceneControllers)
+            LocalAssetMgr.Load_Template(name)!.Instantiate();
         OfflineMgr.Instance.OnFocus(true);
         ReadInterval();
     }

@@ -51,6 +51,9 @@ public sealed partial class StoreInfo : Tier
     /// <summary>The site is still behind its road block.</summary>
     public bool TimeLock => !IsUnlock() && BuildTimeMgr.Instance.GetInfo(areaID, storeID) is { TimeLock: true };
 
+    /// <summary>The site is the next to be bought, and nothing blocks the road to it.</summary>
+    public bool IsForSale => !IsUnlock() && CanUnlock() && !TimeLock;
+
     public bool IsUnlock() => Level > 0;
 
     /// <summary>Stores are bought in street order.</summary>

@@ -33,6 +33,16 @@ public sealed class SkinMgr : Singleton<SkinMgr>
         return typeInfo;
     }
 
+    /// <summary>The model that the street shows for a tier.</summary>
+    public string? GetModelName(SkinType type)
+    {
+        if (typeInfoDic.TryGetValue(type, out var typeInfo))
+            return typeInfo.ModelName;
+
+        Log.Error("【Skin】Cant find SkinInfo : " + type);
+        return null;
+    }
+
     public List<SkinInfo> GetTypeList(SkinType type) => typeInfoDic.GetValueOrDefault(type)?.skinList ?? [];
 
     public SkinInfo? GetSkinInfo(int index) =>

@@ -1,0 +1,119 @@
+using PennyRow.Content.Production.Buildings;
+using PennyRow.Content.Production.Effects;
+using PennyRow.Game.Production.Cameras;
+using static PennyRow.Content.Production.Streets.Fittings;
+using static PennyRow.Content.Production.Streets.StreetPlan;
+
+namespace PennyRow.Content.Production.Streets;
+
+/// <summary>
+/// One store with all that belongs to it. Its controls stand in a column on the pavement, where they cover neither
+/// the shop nor its queue, and where the HUD's corners never reach.
+/// </summary>
+internal sealed class StoreTemplates(int storeID)
+{
+    private const float QueueZ = -3.45f;
+    private const float LeaveZ = -4.5f;
+    private const float DoorX = 1.3f;
+    private const float DoorSwing = 100;
+
+    /// <summary>Customers come from, and go to, somewhere beyond the widest view.</summary>
+    private const float OffScreenX = StoreX - HalfView - 0.4f;
+
+    private static readonly Lazy<Template> Crate = new(() => ShopModels.CoinBox().Shadowed().Shown("crate"));
+
+    /// <summary>1 on the left of the road and -1 on the right, where everything is mirrored.</summary>
+    private int Mirror => -Side(storeID);
+
+    /// <summary>The site of a store that is still to be bought. It shudders and is swept away when it is.</summary>
+    public static Template Site(int look) => SiteModels.Site(look).Shadowed().Shown("site").With<Animator>(animator => animator
+        .Once("Stand", 0.1f, _ => animator.Node.LocalScale = Vector3.One)
+        .Once("Clear", 0.5f, t =>
+        {
+            Bounce(animator.Node, t * 3 % 1);
+            animator.Node.LocalScale *= 1 - 0.8f * Ease.InQuad(Maths.Between(0.65f, 1, t));
+        })
+        .StartIn("Stand"));
+
+    public Template Slot() => Empty(TapTable.StorePrefix + storeID,
+            Empty("model", Empty("store", Premises(), Price())),
+            Empty("Store").Tagged("Store", new Vector3(0, 2.1f, 0), new Vector3(5, 4.2f, 4)),
+            Empty("People").Tagged("People", Place(-1.6f, 0.9f, -4.1f), new Vector3(7.6f, 1.8f, 2.8f)))
+        .At(Store(storeID));
+
+    /// <summary>The first curve is the queue, up to its head; the second leads through the door.</summary>
+    public Template WayIn()
+    {
+        var (start, head, inside) = (Place(OffScreenX, 0, QueueZ), Place(0.8f, 0, QueueZ), Place(DoorX, 0, -1.5f));
+        return Way(path => path.SetPoints(
+            start, Vector3.Lerp(start, head, 0.3f), Vector3.Lerp(start, head, 0.7f),
+            head, Place(DoorX + 0.1f, 0, QueueZ), Place(DoorX, 0, -2.6f), inside));
+    }
+
+    public Template WayOut() => Way(path => path.SetAnchors(
+        [Place(DoorX, 0, -1.7f), Place(1.8f, 0, -3.6f), Place(0.7f, 0, LeaveZ), Place(-1, 0, LeaveZ), Place(OffScreenX, 0, LeaveZ)], 1));
+
+    public Template Paving(Color color)
+    {
+        const float Width = PlotEdge - PavementEdge, Depth = PlotFront + PlotBack, Border = 0.18f;
+        var yard = Join(
+            Tile(Width, Depth, color.Darker(0.14f), 0.3f).At(0, 0.05f, 0),
+            Tile(Width - 2 * Border, Depth - 2 * Border, color, 0.22f).At(0, 0.06f, 0));
+        var mat = Tile(1.3f, 1.2f, Palette.Red.Darker(0.1f), 0.14f).At(Place(DoorX, 0.07f, -2.6f));
+        return Join(yard.At(Place(StoreX - (PlotEdge + PavementEdge) / 2, 0, (PlotBack - PlotFront) / 2)), mat)
+            .Shown("bridge").At(Store(storeID)).Hidden();
+    }
+
+    private Vector3 Place(float x, float y, float z) => new(Mirror * x, y, z);
+
+    private Template Way(Action<BezierPath> lay) => Empty("path").At(Store(storeID)).With(lay);
+
+    private Template Premises() => Empty("model",
+        [
+            ShopModels.Building(storeID).Scaled(Mirror, 1, 1).Shadowed().Shown("shop", Door()),
+            Empty("box", Crate.Value, CoinModels.Pile().At(0, 0.42f, 0).Scaled(0.92f),
+                Area("srCoin", CoinText().At(0, 66)).InScene(0, 0, 0, Signs)).At(Place(3.55f, 0, -0.4f)),
+            OnTheKerb(LevelSign(), -1.5f),
+            UpgradeBoard("StoreBtn", Place(3.6f, 0, 2.7f)),
+            .. Seat("StoreManager", Place(3.4f, 0, -4.9f)),
+        ])
+        .With<Animator>(animator =>
+        {
+            var shop = animator.Node.Child("shop");
+            animator
+                .Once("Stand", 0.1f, _ => shop.LocalScale = Vector3.One)
+                .Once("Bounce", 0.4f, t => Bounce(shop, t))
+                .Once("Pop", 0.7f, t =>
+                {
+                    Bounce(shop, Maths.Between(0.35f, 1, t));
+                    shop.LocalScale *= float.Lerp(0.2f, 1, Ease.OutBack(Maths.Between(0, 0.6f, t)));
+                })
+                .StartIn("Stand");
+        });
+
+    /// <summary>What one customer pays.</summary>
+    private Template Price() => OnTheKerb(Panel("prize", Surfaces.Flat(Palette.Ink.Fade(0.62f), 20),
+        Icon("Icon", Icons.Coin, 36).Left(2), Label("tx", Style.Small.Sized(30), 96).Right(8)).Size(144, 40), 1);
+
+    private Template OnTheKerb(Template sign, float x) => sign.InScene(Mirror * x, 0, -PlotFront - 0.05f, Signs);
+
+    private Template Door() => ShopModels.Door(storeID).Scaled(Mirror, 1, 1).Shown("door")
+        .At(ShopModels.Hinge * new Vector3(Mirror, 1, 1)).With<Animator>(animator =>
+        {
+            float angle = 0, from = 0;
+
+            // It waits before it closes, for the last customer to get clear.
+            animator
+                .Once("Shut", 0.1f, _ => Swing(0, 1))
+                .Once("Open", 0.3f, t => Swing(DoorSwing, Ease.OutQuad(t)))
+                .Once("Close", 0.7f, t => Swing(0, Ease.InQuad(Maths.Between(0.5f, 1, t))))
+                .StartIn("Shut");
+
+            void Swing(float to, float share)
+            {
+                from = share == 0 ? angle : from;
+                angle = float.Lerp(from, to, share);
+                animator.Node.LocalRotation = Maths.Euler(0, Mirror * angle, 0);
+            }
+        });
+}

@@ -1,0 +1,32 @@
+using PennyRow.Game.Production.Stores;
+
+namespace PennyRow.Game.Production.Streets;
+
+/// <summary>The panel over a store: its price while it is for sale, and then the progress of its shopping cycle.</summary>
+public sealed class StoreCanvasProxy(Node panel)
+{
+    private static readonly Vector3 Offset = new(0, 3.5f, -1.5f);
+    private static readonly Color Usual = Color.Rgb(0x1EFF7D);
+    private static readonly Color Hurried = Color.Rgb(0xFFE11E);
+
+    private readonly Node imgBG = panel.Child("imgBG");
+    private readonly Image imgFill = panel.Get<Image>("imgBG/imgFill");
+    private readonly Node imgCost = panel.Child("imgCost");
+    private readonly Label txtCost = panel.Get<Label>("imgCost/txtCost");
+
+    public void PlaceOver(Vector3 storePosition) => panel.Position = storePosition + Offset;
+
+    public void RefreshCost(StoreInfo storeInfo)
+    {
+        imgCost.Active = storeInfo.IsForSale;
+        if (imgCost.Active)
+            (txtCost.Text, txtCost.Color) = (storeInfo.Cost.To3LengthString(), storeInfo.CanLvUp(1) ? Color.White : Color.Red);
+    }
+
+    /// <param name="hurried">A manager's skill is speeding the shopping up.</param>
+    public void SetProgress(double progress, bool hurried = false)
+    {
+        imgBG.Active = progress is > 0 and < 1;
+        (imgFill.Fill, imgFill.Color) = ((float)progress, hurried ? Hurried : Usual);
+    }
+}
