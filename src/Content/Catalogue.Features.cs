@@ -20,6 +20,9 @@ public sealed partial class Catalogue
         Rewards.Orders.OrderTemplates.Register(this);
         Rewards.SignIn.SignTemplates.Register(this);
         Rewards.Vip.VipTemplates.Register(this);
+        Rewards.Skins.SkinTemplates.Register(this);
+        Rewards.Chests.ChestTemplates.Register(this);
+        Rewards.Shop.ShopTemplates.Register(this);
         Framework.HouseAdTemplates.Register(this);
         Framework.RateTemplates.Register(this);
     }

@@ -12,6 +12,8 @@ public sealed partial class Tour
         ["orders"] = EventsTour.Orders,
         ["vip"] = EventsTour.Vip,
         ["sign"] = EventsTour.SignIn,
+        ["skins"] = SkinTour.Run,
+        ["shop"] = ShopTour.Run,
         ["ads"] = AdsTour.Run,
     };
 }

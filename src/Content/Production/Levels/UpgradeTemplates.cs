@@ -1,3 +1,4 @@
+using PennyRow.Content.Rewards.Skins;
 using PennyRow.Game.Production.Car;
 using PennyRow.Game.Production.Levels;
 using PennyRow.Game.Production.Station;
@@ -39,7 +40,7 @@ internal static class UpgradeTemplates
             Area("level", Row("plane", 14, StepButton().Hidden()).Stretch()).Size(InnerWidth, 104).Bottom(FootHeight - 128),
             FreeLevelsButton().Bottom(-156),
             UpgradeButton().Bottom(30),
-            SkinButton().TopLeft(Inset, PortraitDown),
+            SkinButton().TopLeft(Inset + 10, PortraitDown),
             .. more,
         ]);
     }
@@ -52,17 +53,8 @@ internal static class UpgradeTemplates
             Amount("txtCash", Icons.SuperCash, Style.Bold.Sized(50), 86).TopRight(0, 108))
         .Size(InnerWidth - PortraitSize - 26, PortraitSize);
 
-    private static Template SkinButton() => Area("btnSkin",
-            Icon("imgRarity", null, PortraitSize),
-            Icon("imgIcon", null, 150).At(0, 8),
-            Area("InfoPlane",
-                Panel("Image", Surfaces.Card(Palette.Orange, 24), Label("txtMultiple", Style.Small.Sized(30), 84)).Size(96, 50)
-                    .TopRight(-14, -14),
-                Label("txtLevel", Style.Small.Sized(30).Left, 100).TopLeft(16, 8),
-                Bar("imgBG", Palette.Blue, PortraitSize - 12, 44, Palette.Faint)
-                    .Containing(Label("txtProgress", Style.Small.Sized(30), 170)).Bottom(-6)).Stretch(),
-            Finger().At(30, -10))
-        .Size(PortraitSize).Tappable();
+    private static Template SkinButton() =>
+        SkinCard.Tile("btnSkin", PortraitSize / SkinCard.HeightPerWidth).Containing(Finger().At(30, -10)).Tappable();
 
     private static Template FigureRow() => Well("info",
             Icon("imgIcon", null, 80).Left(14),

@@ -1,4 +1,6 @@
+using PennyRow.Game.Rewards.Chests;
 using PennyRow.Game.Rewards.Orders;
+using PennyRow.Game.Rewards.Shop;
 using PennyRow.Game.Rewards.SignIn;
 using PennyRow.Game.Rewards.Vip;
 
@@ -37,6 +39,8 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
         [
             new HudCounters(Node),
             new HudGates(Node),
+            new HudShop(Node),
+            new HudChests(Node),
             new HudSign(Node),
             new HudVip(Node),
             new OrderProxy(Node),

@@ -113,6 +113,8 @@ public abstract class UpgradeWindow<T>(SendType refreshMessage) : BaseWindowWrap
     private void OnSkinClick()
     {
         SkinMgr.Instance.SkinTutorial = true;
+        SkinWindow.Instance.ChangeType(Tier.Kind.Skin);
+        WindowMgr.Instance.OpenWindow<SkinWindow>();
         CloseWindow();
     }
 

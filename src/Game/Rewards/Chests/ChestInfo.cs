@@ -1,5 +1,4 @@
 using PennyRow.Game.Framework.Ads;
-using PennyRow.Game.Production.Currencies;
 using PennyRow.Game.Rewards.Skins;
 
 namespace PennyRow.Game.Rewards.Chests;
@@ -54,8 +53,6 @@ public sealed class ChestInfo
 
     /// <summary>What the last opening gave.</summary>
     public List<SkinGain> gainList { get; private set; } = [];
-
-    public bool CanBuy() => CurrencyMgr.Instance.SuperCash >= new BigNumber(SuperCashCost);
 
     public void AddChest(int count, bool showTip)
     {

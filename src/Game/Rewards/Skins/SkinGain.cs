@@ -5,4 +5,7 @@ public sealed class SkinGain(SkinInfo skinInfo, int amount)
 {
     public SkinInfo SkinInfo { get; } = skinInfo;
     public int Amount { get; set; } = amount;
+
+    /// <summary>The skin's level without these cards.</summary>
+    public int LevelBefore { get; } = skinInfo.Level;
 }

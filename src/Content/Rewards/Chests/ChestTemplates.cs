@@ -1,0 +1,78 @@
+using PennyRow.Content.Rewards.Skins;
+using PennyRow.Game.Rewards.Chests;
+
+namespace PennyRow.Content.Rewards.Chests;
+
+internal static class ChestTemplates
+{
+    private const float ChestSize = 560;
+    private const float CardWidth = 226;
+
+    private static readonly Color Night = Color.Rgb(0x3A2C7D);
+
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.Window<ChestWindow>(Treasury);
+        catalogue.Window<FreeChestWindow>(FreeChest);
+    }
+
+    // The stage lets taps through to "btnClear" behind it, so that the close button still works over the dealt cards.
+    private static Template Treasury() => Window<ChestWindow>(WindowType.Modal,
+            Fill("imgNight", Night).Stretch().Solid().With<Backdrop>(),
+            Catcher("btnClear").Containing(Text("txtHint", "Tap to continue", Style.Bold, 600).At(0, -830).Breathing()),
+            Area("imgBG",
+                Area("Adapt",
+                    Stage(),
+                    Area("plane", Grid("list", 30, DealtCard().Hidden()).Fitted().Width(1020)).At(0, 380)),
+                Text("txtTitle", "Chests", Style.Title.Sized(76), 600).Top(46),
+                CloseButton().TopRight(30, 36)).Stretch())
+        .Animated(OpenAnimType.Alpha, 0.15f).Set<WindowInfo>(info => info.group = WindowInfo.DialogGroup);
+
+    private static Template Stage() => Area("chest",
+            Icon("imgGlow", "icon/glow", 1300),
+            Rays("imgRays", Color.White, 1250),
+            Icon("imgChest", null, ChestSize).With<Group>().Containing(
+                Icon("imgOpen", null, ChestSize),
+                Panel("imgTip", Surfaces.Card(Palette.Red, 52), Label("Text", Style.Bold.Sized(58), 84)).Size(104).TopRight(10, 60)),
+            Area("sparks", Enumerable.Range(0, 18).Select(i => Icon($"spark{i}", i % 3 == 0 ? "icon/star" : "icon/sparkle", 110))),
+            Icon("imgFlash", "icon/glow", 1500),
+            Label("txtChest", Style.Title.Sized(68), 960).At(0, -370),
+            Area("btnChest").Size(ChestSize).Tappable(),
+            IconButton("btnLeft", "icon/arrow_left", Palette.Blue).At(-430, -20),
+            IconButton("btnRight", "icon/arrow_right", Palette.Blue).At(430, -20),
+            Button("btnOpen", Palette.Green, Text("Text", "Open", Style.Title, 400).At(0, FaceLift)).Size(480, 160).At(0, -560))
+        .Do(ChestOpening.Animate);
+
+    private static Template DealtCard() => Area("item",
+            Icon("imgGlow", "icon/glow", 520),
+            SkinCard.Tile("imgBG", CardWidth).Containing(
+                Panel("imgNews", Surfaces.Card(Palette.Green, 24), Label("Text", Style.Small.Sized(30), 160)).Size(180, 52).Bottom(-44)))
+        .Size(CardWidth, CardWidth * SkinCard.HeightPerWidth + 36)
+        .Do(node =>
+        {
+            // Here the number of cards takes the corner in which the factor usually stands.
+            var figures = node.Child("imgBG/InfoPlane");
+            figures.Child("Image").Active = false;
+            Label("txtCount", Style.Title.Sized(58).In(Palette.Yellow).Right, 130).TopRight(-8, -26).Instantiate(figures);
+        })
+        .With<Animator>(animator =>
+        {
+            var (card, glow) = (animator.Node.Child("imgBG"), animator.Node.Child("imgGlow"));
+            animator.Loop("Waiting", 1, _ => glow.LocalScale = Vector3.Zero).StartIn("Waiting").Once("Land", 0.4f, t =>
+            {
+                card.LocalScale = new Vector3(1 + 0.14f * Wave(Ease.OutQuad(t)));
+                glow.LocalScale = new Vector3(0.85f + 0.7f * Wave(Ease.OutQuad(t)));
+            });
+        });
+
+    private static Template FreeChest() => Dialog<FreeChestWindow>("Free Chest", height: 960,
+        Rays("imgRays", Palette.Yellow, 460).Top(HeaderHeight + 4),
+        Icon("imgIcon", "chest/chest_1", 330).Top(HeaderHeight + 56).Breathing(0.04f),
+        Text("txtDesc", "A free chest every two hours", Style.Body, 840).Top(590),
+        Bar("Slider", Palette.Green, 720, 76, Palette.Faint).Top(660),
+        Label("txtTime", Style.Bold).Top(669),
+        Button("btnAD", Palette.Orange,
+                Row("layout", 14, Icon("Image", Icons.Video, 80), Label("Text", Style.Bold.Sized(50), 360).Hug()).At(0, FaceLift),
+                LockVeil())
+            .Size(540, 146).Bottom(42));
+}

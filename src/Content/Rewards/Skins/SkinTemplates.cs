@@ -1,0 +1,52 @@
+using PennyRow.Game.Rewards.Skins;
+
+namespace PennyRow.Content.Rewards.Skins;
+
+internal static class SkinTemplates
+{
+    private const float InnerWidth = 880;
+    private const float InfoHeight = 400;
+    private const float TabsDown = HeaderHeight + 26 + InfoHeight + 22;
+    private const float TabHeight = 112;
+    private const float TileWidth = 256;
+    private const float ListHeight = 712;
+
+    /// <summary>Where the texts begin, right of the portrait.</summary>
+    private const float TextLeft = 330;
+
+    public static void Register(Catalogue catalogue) => catalogue.Window<SkinWindow>(Collection);
+
+    private static Template Collection() => Dialog<SkinWindow>("Skins", TabsDown + TabHeight + ListHeight + 76,
+        Area("Adapt",
+            Details().Top(HeaderHeight + 26),
+            Scroll("plane", Grid("list", 34, Tile().Hidden()).Fitted(padding: 28))
+                .Size(DialogWidth - 20, ListHeight).Top(TabsDown + TabHeight + 4)).Stretch(),
+        Row("buttons", 14, Tab().Hidden()).Size(InnerWidth, TabHeight).Top(TabsDown),
+        Text("txtHint", "Cards from chests unlock and level up skins", Style.Caption, InnerWidth).Bottom(30),
+        IconButton("btnChest", "chest/chest_3", Palette.Orange, 140).TopLeft(-22, -34).Breathing());
+
+    private static Template Details() => Well("Info", SkinCard.Portrait(280, x: -InnerWidth / 2 + 166)).Containing(
+            Label("txtSkinName", Style.Heading.Sized(54).Left, 520).TopLeft(TextLeft, 26),
+            Label("txtRarity", Style.Bold.Sized(40).Left, 520).TopLeft(TextLeft, 96),
+            Effect("Factor", "txtFactor", Palette.Orange).TopLeft(TextLeft, 166),
+            Effect("Other", "txtOther", Palette.Purple).TopLeft(TextLeft, 274))
+        .Size(InnerWidth, InfoHeight);
+
+    private static Template Effect(string name, string figure, Color color) => Panel(name, Surfaces.Flat(Palette.Cream),
+            Panel("Image", Surfaces.Card(color, 24), Label(figure, Style.Bold.Sized(38), 108)).Size(124, 74).Left(10),
+            Label("txtDesc", Style.Paragraph.Sized(30).Left).Stretch(148, 4, 8, 4))
+        .Size(528, 96);
+
+    private static Template Tab() => Button("btnType", Palette.Blue,
+            Icon("Icon", null, 70).Left(18, FaceLift),
+            Label("Text", Style.Bold.Sized(36)).Stretch(92, 8, 16, 8 + Surfaces.Lip))
+        .Size(284, TabHeight);
+
+    private static Template Tile() => SkinCard.Tile("item", TileWidth, Panel("imgMask", Surfaces.Flat(Palette.Ink.Fade(0.22f), 22))
+            .AcrossBottom(58, up: 6, margin: 8))
+        .Containing(
+            Panel("imgSelect", Surfaces.Flat(Palette.Green, 44)).Stretch(-14).Hidden(),
+            Panel("imgUse", Surfaces.Card(Palette.Green, 36), Icon("Icon", "icon/check", 48)).Size(72).BottomRight(-14, 62),
+            Button("btnUse", "Use", Palette.Green).Size(TileWidth - 16, 100).Bottom(-8).Hidden())
+        .Do(node => node.Child("imgSelect").SiblingIndex = 0).Tappable();
+}

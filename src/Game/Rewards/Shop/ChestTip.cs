@@ -1,0 +1,52 @@
+using PennyRow.Game.Production.Effects;
+using PennyRow.Game.Rewards.Chests;
+using PennyRow.Game.Rewards.Skins;
+
+namespace PennyRow.Game.Rewards.Shop;
+
+/// <summary>Says what a chest holds, and sells it.</summary>
+public sealed class ChestTip() : ScalingTip<ChestTip>("imgBG/plane/button/btnBuy")
+{
+    private ChestCardView[] viewList => field ??= [CardRow("special"), CardRow("other_1"), CardRow("other_2")];
+
+    public void OpenTip(ChestInfo chest)
+    {
+        var panel = Node.Child("imgBG");
+        bool exact = chest.IsTarget || chest.chestType == ChestType.Common;
+        Util.SetText(panel.Get<Label>("imgTip/txtName"), chest.chestName);
+        Util.SetText(panel.Get<Label>("plane/txtOther"), exact ? "include:" : "least include:");
+        ToolMgr.SetSprite(panel.Get<Image>("imgIcon"), chest.iconStr);
+        panel.Get<Label>("total/txtCount").Text = $"{chest.PartCount}";
+        panel.Get<Label>("plane/button/btnBuy/txtCost").Text = $"{chest.SuperCashCost}";
+
+        // The rarest promises take the rows.
+        var promised = new Queue<SkinRarity>(PerRarity.Rarities.Reverse().Where(rarity => Promise(chest, rarity).Length > 0));
+        foreach (var row in viewList)
+        {
+            if (promised.TryDequeue(out var rarity))
+                row.SetData(rarity, Promise(chest, rarity));
+            else
+                row.SetData(SkinRarity.Common, "");
+        }
+
+        Open(() => Till.Sell(chest.SuperCashCost, () => Deliver(chest)));
+    }
+
+    private static string Promise(ChestInfo chest, SkinRarity rarity) => rarity switch
+    {
+        SkinRarity.Legendary when chest.IsNormal => Line("{0}% chance get legendary card", chest.ShownLegendaryChance),
+        SkinRarity.Common when chest.chestType == ChestType.Common => Line("{0} Random card", chest.PartCount),
+        _ => Line($"{{0}} {rarity} card", chest.Parts[rarity]),
+    };
+
+    private static string Line(string key, int amount) => amount > 0 ? Util.Translate(key, amount) : "";
+
+    private static void Deliver(ChestInfo chest)
+    {
+        chest.AddChest(1, showTip: true);
+        var shop = ShopWindow.Instance;
+        GainCoinCtrl.Instance.ShowFlyEffect(chest.iconStr, shop.Node.Position, shop.btnChest.Node.Position, 1);
+    }
+
+    private ChestCardView CardRow(string name) => new(Node.Child("imgBG/plane/" + name));
+}
