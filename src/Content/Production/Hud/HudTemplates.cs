@@ -57,7 +57,7 @@ internal static partial class HudTemplates
             .TopRight(Margin, BelowCounters);
         yield return IconButton("btnSign", "icon/calendar", Palette.Orange, SideButton).Breathing()
             .TopRight(Margin, BelowCounters + 156).Hidden();
-        yield return IconButton("btnChest", "chest/chest_3", Palette.Purple, SideButton).Containing(Badge("imgTip"))
+        yield return IconButton("btnChest", "chest/chest_4", Palette.Purple, SideButton).Containing(Badge("imgTip"))
             .TopRight(Margin, BelowCounters + 302).Hidden();
 
         // The running order slides in from the edge, below the buttons.

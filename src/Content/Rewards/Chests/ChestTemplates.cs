@@ -45,25 +45,20 @@ internal static class ChestTemplates
 
     private static Template DealtCard() => Area("item",
             Icon("imgGlow", "icon/glow", 520),
-            SkinCard.Tile("imgBG", CardWidth).Containing(
+            SkinCard.Tile("imgBG", CardWidth, corner: CardCount()).Containing(
                 Panel("imgNews", Surfaces.Card(Palette.Green, 24), Label("Text", Style.Small.Sized(30), 160)).Size(180, 52).Bottom(-44)))
         .Size(CardWidth, CardWidth * SkinCard.HeightPerWidth + 36)
-        .Do(node =>
-        {
-            // Here the number of cards takes the corner in which the factor usually stands.
-            var figures = node.Child("imgBG/InfoPlane");
-            figures.Child("Image").Active = false;
-            Label("txtCount", Style.Title.Sized(58).In(Palette.Yellow).Right, 130).TopRight(-8, -26).Instantiate(figures);
-        })
         .With<Animator>(animator =>
         {
             var (card, glow) = (animator.Node.Child("imgBG"), animator.Node.Child("imgGlow"));
             animator.Loop("Waiting", 1, _ => glow.LocalScale = Vector3.Zero).StartIn("Waiting").Once("Land", 0.4f, t =>
             {
                 card.LocalScale = new Vector3(1 + 0.14f * Wave(Ease.OutQuad(t)));
-                glow.LocalScale = new Vector3(0.85f + 0.7f * Wave(Ease.OutQuad(t)));
+                glow.LocalScale = new Vector3(0.75f + 0.7f * Wave(Ease.OutQuad(t)));
             });
         });
+
+    private static Template CardCount() => Label("txtCount", Style.Title.Sized(58).In(Palette.Yellow).Right, 130).TopRight(-8, -26);
 
     private static Template FreeChest() => Dialog<FreeChestWindow>("Free Chest", height: 960,
         Rays("imgRays", Palette.Yellow, 460).Top(HeaderHeight + 4),

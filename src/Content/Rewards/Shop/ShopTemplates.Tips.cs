@@ -16,7 +16,7 @@ internal static partial class ShopTemplates
         .With<ShopTip>();
 
     private static Template ChestConfirmation() => Tip("ChestTip", Panel("imgBG", Surfaces.Card(Palette.Cream, 56),
-            Panel("imgTip", Surfaces.Header(Palette.Orange, 56), Label("txtName", Style.Title.Sized(54)).Stretch(90, 4, 90, 10))
+            Panel("imgTip", Surfaces.Header(Palette.Orange, 56), Label("txtName", Style.Title.Sized(54)).Stretch(110, 4, 110, 10))
                 .AcrossTop(HeaderHeight),
             Rays("imgRays", Palette.Yellow, 400).Top(HeaderHeight, x: -130),
             Picture(null, 310).Top(HeaderHeight + 36, x: -130),
@@ -27,8 +27,8 @@ internal static partial class ShopTemplates
             Column("plane", 12,
                 Label("txtOther", Style.Body.Sized(40), 700),
                 CardLine("special"), CardLine("other_1"), CardLine("other_2"),
-                Area("button", PriceButton(400, 140)).Size(400, 140).Bottom(0).OutOfLayout())
-                .Aligned(Align.Start).Stretch(0, 530, 0, 40)).Size(TipWidth, 1150).Solid())
+                Area("button", PriceButton(400, 140)).Size(400, 140).Bottom(-160).OutOfLayout())
+                .Stretch(0, 524, 0, 200)).Size(TipWidth, 1150).Solid())
         .With<ChestTip>();
 
     private static Template CardLine(string name) => Well(name,

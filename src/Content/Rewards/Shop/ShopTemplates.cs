@@ -25,7 +25,7 @@ internal static partial class ShopTemplates
                 .Size(400, 124).Top(FrontHeight + 14),
             CloseButton().TopRight(24, 18),
             IconButton("btnSign", "icon/calendar", Palette.Blue).TopLeft(36, FrontHeight + 12),
-            IconButton("btnChest", "chest/chest_3", Palette.Purple).Containing(Badge("imgTip")).TopRight(36, FrontHeight + 12),
+            IconButton("btnChest", "chest/chest_4", Palette.Purple).Containing(Badge("imgTip")).TopRight(36, FrontHeight + 12),
             Confirmation(),
             ChestConfirmation())
         .Animated(OpenAnimType.Alpha, 0.15f);

@@ -13,13 +13,17 @@ internal static class SkinCard
         Icon("imgLock", Icons.Lock, width * 0.42f).At(x, 0).Hidden(),
     ];
 
-    /// <param name="beneathFigures">What lies between the picture and the figures.</param>
-    public static Template Tile(string name, float width, params IEnumerable<Template> beneathFigures) =>
-        Area(name, Portrait(width)).Containing(beneathFigures).Containing(Figures(width)).Size(width, width * HeightPerWidth);
+    /// <param name="corner">What stands in the upper right corner in place of the skin's factor.</param>
+    public static Template Tile(string name, float width, Template? corner = null) => Area(name, Portrait(width))
+        .Containing(
+            Panel("imgMask", Surfaces.Flat(Palette.Ink.Fade(0.22f), 22)).AcrossBottom(58, up: 6, margin: 8),
+            Figures(width).Containing(corner == null ? [Factor()] : [Factor().Hidden(), corner]))
+        .Size(width, width * HeightPerWidth);
+
+    private static Template Factor() => Panel("Image", Surfaces.Card(Palette.Orange, 24), Label("txtMultiple", Style.Small.Sized(30), 84))
+        .Size(96, 50).TopRight(-16, -14);
 
     private static Template Figures(float width) => Area("InfoPlane",
-            Panel("Image", Surfaces.Card(Palette.Orange, 24), Label("txtMultiple", Style.Small.Sized(30), 84))
-                .Size(96, 50).TopRight(width < 200 ? -22 : -10, -12),
             Label("txtLevel", Style.Small.Sized(30).Left, 100).TopLeft(width * 0.08f, width * 0.05f),
             Bar("imgBG", Palette.Blue, width * 0.88f, 44, Palette.Faint)
                 .Containing(Label("txtProgress", Style.Small.Sized(30), width * 0.8f)).Bottom(width * 0.05f))

@@ -23,7 +23,7 @@ internal static class SkinTemplates
                 .Size(DialogWidth - 20, ListHeight).Top(TabsDown + TabHeight + 4)).Stretch(),
         Row("buttons", 14, Tab().Hidden()).Size(InnerWidth, TabHeight).Top(TabsDown),
         Text("txtHint", "Cards from chests unlock and level up skins", Style.Caption, InnerWidth).Bottom(30),
-        IconButton("btnChest", "chest/chest_3", Palette.Orange, 140).TopLeft(-22, -34).Breathing());
+        IconButton("btnChest", "chest/chest_4", Palette.Purple, 140).TopLeft(-22, -34).Breathing());
 
     private static Template Details() => Well("Info", SkinCard.Portrait(280, x: -InnerWidth / 2 + 166)).Containing(
             Label("txtSkinName", Style.Heading.Sized(54).Left, 520).TopLeft(TextLeft, 26),
@@ -42,11 +42,10 @@ internal static class SkinTemplates
             Label("Text", Style.Bold.Sized(36)).Stretch(92, 8, 16, 8 + Surfaces.Lip))
         .Size(284, TabHeight);
 
-    private static Template Tile() => SkinCard.Tile("item", TileWidth, Panel("imgMask", Surfaces.Flat(Palette.Ink.Fade(0.22f), 22))
-            .AcrossBottom(58, up: 6, margin: 8))
+    private static Template Tile() => SkinCard.Tile("item", TileWidth)
         .Containing(
             Panel("imgSelect", Surfaces.Flat(Palette.Green, 44)).Stretch(-14).Hidden(),
-            Panel("imgUse", Surfaces.Card(Palette.Green, 36), Icon("Icon", "icon/check", 48)).Size(72).BottomRight(-14, 62),
+            Panel("imgUse", Surfaces.Card(Color.White, 36), Icon("Icon", "icon/check", 54)).Size(72).BottomRight(-14, 62),
             Button("btnUse", "Use", Palette.Green).Size(TileWidth - 16, 100).Bottom(-8).Hidden())
         .Do(node => node.Child("imgSelect").SiblingIndex = 0).Tappable();
 }

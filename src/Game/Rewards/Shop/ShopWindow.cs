@@ -1,5 +1,6 @@
 using PennyRow.Game.Production.Currencies;
 using PennyRow.Game.Rewards.Chests;
+using PennyRow.Game.Rewards.SignIn;
 
 namespace PennyRow.Game.Rewards.Shop;
 
@@ -35,6 +36,7 @@ public sealed class ShopWindow : BaseWindowWrapper<ShopWindow>
         .On(SendType.SuperCashChange, RefreshSuperCash)
         .On(SendType.ChestCountChange, RefreshChest)
         .On(Node.Get<Button>("btnClose"), CloseWindow)
+        .On(Node.Get<Button>("btnSign"), WindowMgr.Instance.OpenWindow<SignWindow>)
         .On(btnChest, OnChestClick);
 
     private void RefreshCash() => txtCash.SetTarget(CurrencyMgr.Instance.CurCoinInfo.curCoin);

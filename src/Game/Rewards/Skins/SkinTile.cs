@@ -4,6 +4,7 @@ namespace PennyRow.Game.Rewards.Skins;
 public sealed class SkinTile(Node go)
 {
     private readonly SkinPortrait portrait = new(go);
+    private readonly Node imgMask = go.Child("imgMask");
     private readonly Node infoPlane = go.Child("InfoPlane");
     private readonly Label txtMultiple = go.Get<Label>("InfoPlane/Image/txtMultiple");
     private readonly Label txtLevel = go.Get<Label>("InfoPlane/txtLevel");
@@ -13,7 +14,7 @@ public sealed class SkinTile(Node go)
     public void Show(SkinInfo skin, bool veiled = false)
     {
         portrait.Show(skin, veiled);
-        infoPlane.Active = !veiled;
+        imgMask.Active = infoPlane.Active = !veiled;
         txtMultiple.Text = $"x{skin.baseFactor:0.0}";
         txtLevel.Text = "Lv." + skin.Level;
         txtProgress.Text = skin.IsMax() ? Util.Translate("Max") : $"{skin.CurExp}/{skin.maxExp}";

@@ -23,7 +23,6 @@ public sealed class SkinView
     {
         info = skin;
         tile.Show(skin, veiled: !skin.HasUnlock());
-        go.Child("imgMask").Active = skin.HasUnlock();
         go.Child("imgUse").Active = skin.IsCurSkin();
         go.Child("imgSelect").Active = go.Child("btnUse").Active = selected && skin.HasUnlock() && !skin.IsCurSkin();
     }
