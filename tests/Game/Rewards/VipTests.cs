@@ -34,7 +34,7 @@ public sealed class VipTests : IDisposable
         Assert.False(player.Sees(HudButton));
         player.Wait(3);
 
-        player.Tap(HudButton);
+        player.Tap(Walker!);
         string shown = player.Read(button + "/txtCoin");
         player.Tap("buttons/" + button);
         if (player.Ads.Playing != null)

@@ -45,7 +45,9 @@ internal static class EventsTour
     {
         using var player = tour.Start(Saves.MidGame);
         player.FrameSeconds = 0.1f;
-        player.WaitUntil(() => player.Sees("top_container/btnVip"), seconds: 75);
+        player.Wait(62.6);
+        tour.See<MainWindow>(player, "vip-arriving");
+        player.WaitUntil(() => player.Sees("top_container/btnVip"));
         player.Wait(0.5);
         tour.See<MainWindow>(player, "vip");
 

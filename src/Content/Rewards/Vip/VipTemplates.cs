@@ -5,11 +5,11 @@ namespace PennyRow.Content.Rewards.Vip;
 
 internal static class VipTemplates
 {
-    /// <summary>The VIP keeps to the pavements: past the front of the bank, then up beside it, short of the first plot.</summary>
-    private const float FrontZ = CrossRoadFar + 0.5f, InnerX = RoadHalfWidth + 0.55f, OuterX = PavementEdge - 0.1f;
+    /// <summary>Along the kerb, clear of the banker's seat, then up the pavement beside the bank, short of the first plot.</summary>
+    private const float FrontZ = CrossRoadFar - 0.3f, InnerX = RoadHalfWidth + 0.55f, OuterX = PavementEdge;
 
     private static readonly Vector3 OffScreen = new(HalfView + 2, 0, FrontZ);
-    private static readonly Vector3 Spot = new(OuterX, 0, SquareFar + 5);
+    private static readonly Vector3 Spot = new(OuterX, 0, SquareFar + 2);
 
     private static readonly Vector3[] Corner =
         [new(InnerX + 2, 0, FrontZ), new(InnerX + 1, 0, FrontZ), new(InnerX, 0, FrontZ + 1), new(InnerX, 0, FrontZ + 2)];
