@@ -12,7 +12,7 @@ public sealed class StreetArtTests
         var template = LocalAssetMgr.Load_Template("Customer/townsfolk")!;
         Node walker = template.Instantiate(), waiter = template.Instantiate();
         walker.Position = waiter.Position = Store(1);
-        Assert.NotSame(Pose(walker), Pose(waiter));
+        Assert.True(Enumerable.Range(0, 16).Select(_ => Pose(template.Build())).Distinct().Count() > 3);
 
         walker.Get<Animator>("people").SetBool("Walk", true);
         HashSet<Mesh?> walking = [], waiting = [];

@@ -5,10 +5,7 @@ internal static class FigureTemplates
 {
     private const int Sparks = 5;
 
-    /// <summary>Steps round a cycle without ever falling in with an earlier step.</summary>
-    private const float GoldenStep = 0.618034f;
-
-    /// <summary>Looks are dealt in turn: the game's dice are left to the game.</summary>
+    /// <summary>A copy's number decides its look: the game's dice are left to the game.</summary>
     private static readonly RunLocal<int> Built = new(() => 0);
 
     public static void Register(Catalogue catalogue)
@@ -26,7 +23,7 @@ internal static class FigureTemplates
 
     private static Template Customer(string skin) => Empty(skin, People(
         [.. Customers.Wearing(skin).Select(figure => new Flipbook(figure, waves: false))],
-        Icon("item", null, 46).With<Billboard>().At(0, 0.8f, 0.62f).Hidden()));
+        Icon("item", null, 42).With<Billboard>().At(0, 0.55f, 0.5f).Hidden()).Scaled(0.92f));
 
     private static Template Staff(Figure figure) => Empty("staff", People([new Flipbook(figure, waves: true)]), Sparkle());
 
@@ -39,8 +36,10 @@ internal static class FigureTemplates
     private static Template People(Flipbook[] looks, params Template[] carried) =>
         Empty("people", Empty("man", carried).With<MeshView>()).Do(people =>
         {
+            // Looks are dealt in turn, each round from a new start, so that stores that take turns do not each get twins.
             int number = Built.Value++;
-            new Puppet(people, looks[number % looks.Length], number * GoldenStep % 1).Attach();
+            int start = (int)(Scatter.Noise(number / looks.Length, 0) * looks.Length);
+            new Puppet(people, looks[(start + number) % looks.Length], Scatter.Noise(number, 1)).Attach();
         });
 
     /// <summary>Sparks that rise on either side of a figure, twinkle and go out.</summary>

@@ -8,8 +8,8 @@ internal sealed class Puppet(Node people, Flipbook book, float phase)
     private const float WavingFrom = 0.68f;
 
     // Queues run across the screen. Like actors, people turn a little to the audience, or no face would ever be seen.
-    private const float WalkingTurn = 24;
-    private const float StandingTurn = 62;
+    private const float WalkingTurn = 46;
+    private const float StandingTurn = 68;
     private const float TurnsPerSecond = 9;
 
     private readonly MeshView man = people.Get<MeshView>("man");

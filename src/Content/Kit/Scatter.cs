@@ -1,4 +1,4 @@
-namespace PennyRow.Content.Production.Scenery;
+namespace PennyRow.Content.Kit;
 
 /// <summary>Disorder that is the same in every run.</summary>
 internal static class Scatter
