@@ -1,0 +1,133 @@
+using PennyRow.Game.Rewards.Chests;
+using PennyRow.Game.Rewards.Skins;
+
+namespace PennyRow.Tests.Game.Rewards;
+
+public sealed class ChestWindowTests
+{
+    private const string FreeButton = "Win_FreeChestWindow/imgBG/btnAD";
+    private const string FreeTime = "Win_FreeChestWindow/imgBG/txtTime";
+
+    private static int CardsWanted => PerRarity.Usable().Cards.Total;
+
+    private static int CardsShown => Player.FindAll("imgBG/InfoPlane/txtCount").Count();
+
+    [Fact]
+    public void The_free_chest_comes_at_once_then_every_two_hours_less_an_hour_a_video()
+    {
+        using var player = new Player(Saves.MidGame);
+        Assert.False(player.Sees("top_container/btnChest"));
+        player.Tap("top_container/btnFreeChest");
+        Assert.Equal("00:00:00", player.Read(FreeTime));
+        player.Tap(FreeButton);
+        Assert.False(player.IsOpen<FreeChestWindow>());
+
+        player.Restart(1800);
+        MainWindowOnly(player);
+        Assert.Equal("1", player.Read("btnChest/imgTip/Text"));
+        Assert.StartsWith("01:29:5", player.Read("btnFreeChest/Text"));
+        Assert.NotEqual("", LocalSave.GetString("", ""));
+
+        player.Tap("top_container/btnFreeChest");
+        player.WaitForAd();
+        player.Tap(FreeButton);
+        player.SkipAd();
+        Assert.StartsWith("01:29", player.Read(FreeTime));
+        player.WatchAd(FreeButton);
+        Assert.StartsWith("00:29", player.Read(FreeTime));
+        player.WatchAd(FreeButton);
+        Assert.Equal(1, ChestMgr.Instance.GetChestCount());
+
+        player.Tap(FreeButton);
+        Assert.Equal(2, ChestMgr.Instance.GetChestCount());
+        Assert.InRange(ChestMgr.Instance.FreeChestWait, 7198, 7200);
+    }
+
+    [Fact]
+    public void Cards_are_dealt_one_by_one_hurried_by_a_tap_cleared_by_another_and_kept()
+    {
+        using var player = WithChests(3);
+        int wanted = CardsWanted;
+        player.Tap("chest/btnChest");
+        Assert.Equal(0, CardsShown);
+        player.WaitUntil(() => CardsShown == 2);
+        player.Tap("btnClear", settle: 0);
+        Assert.Equal(60, Player.FindAll("InfoPlane/txtCount").Sum(count => int.Parse(count.Get<Label>().Text[1..])));
+
+        player.Tap("btnClear");
+        Assert.Equal(["MainWindow", nameof(SkinWindow)], WindowMgr.Instance.OpenWindows);
+        player.Restart();
+        Assert.Equal((0, wanted - 60), (ChestMgr.Instance.GetChestCount(), CardsWanted));
+    }
+
+    [Fact]
+    public void Paging_ignores_taps_while_a_chest_slides_and_the_shown_chest_is_the_one_opened()
+    {
+        using var player = WithChests(1, 2, 1070);
+        Assert.Equal((false, true), Arrows());
+        player.Tap("chest/btnRight", settle: 0.1f);
+        player.Tap("chest/btnRight", settle: 0);
+        player.Tap("chest/btnOpen", settle: 0.5f);
+        Assert.Equal(("Rare Chest", 3), (player.Read("chest/txtChest"), ChestMgr.Instance.GetChestCount()));
+        Assert.Equal((true, true), Arrows());
+
+        player.Tap("chest/btnRight", settle: 0.5f);
+        Assert.Equal((true, false), Arrows());
+        player.Tap("chest/btnOpen");
+        Assert.Equal((false, false), Arrows());
+        player.Wait(4);
+        player.Tap("btnClear");
+        Assert.Equal([1, 2], ChestMgr.Instance.canUseList.Select(chest => chest.index));
+        Assert.Equal("Common Chest", player.Read("chest/txtChest"));
+
+        (bool, bool) Arrows() => (player.Sees("chest/btnLeft"), player.Sees("chest/btnRight"));
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_an_opening_keeps_its_cards_and_the_next_chest_works()
+    {
+        using var player = WithChests(1, 2);
+        int wanted = CardsWanted;
+        player.Tap("chest/btnOpen");
+        player.Tap("Win_ChestWindow/imgBG/btnClose");
+        player.Tap("Win_SkinWindow/imgBG/btnChest", settle: 2);
+        Assert.Equal((0, wanted - 10), (CardsShown, CardsWanted));
+
+        player.Tap("chest/btnOpen", settle: 4);
+        Assert.NotEqual(0, CardsShown);
+        Assert.Equal(wanted - 35, CardsWanted);
+    }
+
+    [Fact]
+    public void A_chest_with_nothing_left_to_give_says_so_and_makes_way_for_the_next()
+    {
+        using var player = WithChests(1010, 1050);
+        SkinMgr.Instance.GetTypeList(SkinType.Store).ForEach(skin => skin.AddExp(skin.CanUpgrades));
+        player.Tap("chest/btnOpen", settle: 2);
+        Assert.True(player.IsOpen<MiniTipWindow>());
+        Assert.Equal("Common Transport Chest", player.Read("chest/txtChest"));
+
+        player.Tap("chest/btnOpen", settle: 3);
+        Assert.Equal(2, CardsShown);
+    }
+
+    private static Player WithChests(params int[] ids)
+    {
+        var player = new Player(save =>
+        {
+            Saves.MidGame(save);
+            foreach (int id in ids)
+                save.SetInt("ChestCount_" + id, 1);
+        });
+        player.Tap("top_container/btnChest");
+        return player;
+    }
+
+    /// <summary>Past whatever greets a player who has been away.</summary>
+    private static void MainWindowOnly(Player player)
+    {
+        player.Wait(1);
+        WindowMgr.Instance.CloseGroupWindow(WindowInfo.DialogGroup);
+        player.Wait(Player.Settle);
+    }
+}
