@@ -43,5 +43,9 @@ internal static class SkinTour
         player.Tap("buttons/btnType2");
         player.Tap("list/item0");
         tour.See<SkinWindow>(player, "selected");
+
+        player.Tap("list/item0/btnUse");
+        player.Tap("Win_SkinWindow/imgBG/btnClose", settle: 1);
+        tour.See(player, "Street-skinned");
     }
 }

@@ -1,3 +1,4 @@
+using PennyRow.Content.Production.Hud;
 using PennyRow.Game.Rewards.Shop;
 
 namespace PennyRow.Content.Rewards.Shop;
@@ -36,7 +37,7 @@ internal static partial class ShopTemplates
         .AcrossTop(AwningHeight + StripeWidth, down: FrontHeight - StripeWidth).Solid();
 
     private static Template Balance(string name, string icon) =>
-        Pill(name, Icon("Icon", icon, 96).Left(-38), Label("Text", Style.Bold.Sized(46), 250).With<BigNumAnimText>().Right(24)).Size(340, 78);
+        HudTemplates.Counter(name, icon, 340, HudTemplates.Figure(250).With<BigNumAnimText>().Right(24));
 
     /// <summary>A green button with a price in super cash.</summary>
     private static Template PriceButton(float width, float height = 108) => Button("btnBuy", Palette.Green,

@@ -1,0 +1,77 @@
+using PennyRow.Game.Rewards.Skins;
+
+namespace PennyRow.Tests.Game.Rewards;
+
+public sealed class SkinWindowTests
+{
+    private static IEnumerable<string> TileOrder =>
+        Player.FindAll("Win_SkinWindow/imgBG/Adapt/plane/list").Single().Children
+            .Where(tile => tile.Active).Select(tile => Path.GetFileName(tile.Get<Image>("imgIcon").Sprite!.Name));
+
+    [Theory]
+    [InlineData(SkinType.Store, 4, "townsfolk", "pirate")]
+    [InlineData(SkinType.Lessor, 11, "pickup", "racer")]
+    [InlineData(SkinType.Transport, 18, "box_truck", "locomotive")]
+    public void A_skin_put_on_by_taps_changes_the_street_for_good(SkinType type, int skinID, string before, string after)
+    {
+        using var player = new Player(save =>
+        {
+            Saves.MidGame(save);
+            save.SetInt("SkinLevel_" + skinID, 1);
+        });
+        player.WaitUntil(() => InStreet(before));
+        if (type == SkinType.Store)
+            player.OpenStore(1);
+        else if (type == SkinType.Lessor)
+            player.OpenOffice();
+        else
+            player.OpenStation();
+
+        player.Tap("imgBG/btnSkin");
+        player.Tap("list/item0");
+        player.Tap("list/item0/btnUse");
+        Assert.True(player.Sees("list/item0/imgUse") && !player.Sees("btnUse"));
+        player.Tap("Win_SkinWindow/imgBG/btnClose");
+        Assert.Equal(["MainWindow"], WindowMgr.Instance.OpenWindows);
+        AssertChanged();
+
+        player.Restart();
+        AssertChanged();
+        Assert.False(SkinMgr.Instance.CanShowTutorial());
+
+        void AssertChanged()
+        {
+            player.WaitUntil(() => InStreet(after), seconds: 5);
+            Assert.False(InStreet(before));
+        }
+    }
+
+    [Fact]
+    public void Unlocked_skins_come_first_and_only_they_can_be_worn()
+    {
+        using var player = new Player(save =>
+        {
+            Saves.MidGame(save);
+            save.SetInt("SkinLevel_4", 10);
+        });
+        player.OpenStore(1);
+        player.Tap("imgBG/btnSkin");
+        Assert.Equal(["pirate", "townsfolk", "astronaut", "robot", "chef", "tourist"], TileOrder);
+        Assert.Equal("Max", player.Read("item0/InfoPlane/imgBG/txtProgress"));
+        Assert.Equal("x1.0 total gain by store", player.Read("Factor/txtDesc"));
+        Assert.False(player.Sees("btnUse") || player.Sees("Info/Other"));
+
+        player.Tap("list/item2");
+        Assert.Equal(("Increases total gain by store", "Boost:Global"), (player.Read("Factor/txtDesc"), player.Read("Other/txtDesc")));
+        Assert.False(player.Sees("btnUse"));
+
+        player.Tap("list/item0");
+        Assert.Equal("Boost:Sunny Pier", player.Read("Other/txtDesc"));
+        player.Tap("buttons/btnType1");
+        Assert.Equal("Box Truck", player.Read("Info/txtSkinName"));
+        Assert.False(player.Sees("btnUse"));
+    }
+
+    private static bool InStreet(string model) =>
+        Runtime.Current.Root.Descendants().Any(node => node.ActiveInScene && node.Name.EndsWith("/" + model));
+}
