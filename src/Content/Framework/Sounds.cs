@@ -19,7 +19,8 @@ internal static class Sounds
         const float burst = ChestOpening.Seconds * ChestOpening.Burst;
         var knocks = Enumerable.Range(0, 8).Select(i => (burst * MathF.Sqrt(i / 9f), 196f + 22 * i));
         float[] rattle = Notes(burst + 1, decay: 45, [.. knocks]);
-        float[] chord = Notes(burst + 1, decay: 6, (burst, 523.25f), (burst + 0.04f, 783.99f), (burst + 0.08f, 1046.5f), (burst + 0.12f, 1318.5f));
+        float[] chord = Notes(burst + 1, decay: 6,
+            (burst, 523.25f), (burst + 0.04f, 783.99f), (burst + 0.08f, 1046.5f), (burst + 0.12f, 1318.5f));
         return [.. rattle.Zip(chord, (a, b) => a + b)];
     }
 

@@ -20,7 +20,8 @@ public sealed class ChestContentTests
             foreach (var skin in AllSkins)
                 (skin.Level, skin.CurExp) = (0, 0);
 
-            var served = AllSkins.Where(skin => chest.IsNormal || (chest.IsTarget ? skin.typeInfo.type == chest.skinType : skin.index == 10));
+            var served = AllSkins.Where(skin =>
+                chest.IsNormal || (chest.IsTarget ? skin.typeInfo.type == chest.skinType : skin.index == 10));
             while (served.Any(skin => !skin.IsMax()))
                 Assert.NotEmpty(OpenAndCheck(chest, [.. served]));
             Assert.Empty(OpenAndCheck(chest, [.. served]));
@@ -52,8 +53,9 @@ public sealed class ChestContentTests
             withLegendary += Math.Sign(cards.Legendary);
         }
 
+        int shown = chest.ShownLegendaryChance;
         if (chest.IsNormal)
-            Assert.InRange(100.0 * withLegendary / openings, chest.ShownLegendaryChance * 0.8 - 0.5, chest.ShownLegendaryChance * 1.2 + 0.5);
+            Assert.InRange(100.0 * withLegendary / openings, shown * 0.8 - 0.5, shown * 1.2 + 0.5);
     }
 
     [Fact]
@@ -61,8 +63,8 @@ public sealed class ChestContentTests
     {
         using var player = new Player();
         var plenty = new PerRarity(9, 9, 9, 9);
-        Assert.Equal(new PerRarity(2, 2, 0, 0), NormalChestMgr.GetUniqueSkinsPerRarity(ChestType.Common, new(7, 3, 0, 0), plenty));
-        Assert.Equal(new PerRarity(1, 1, 1, 1), NormalChestMgr.GetUniqueSkinsPerRarity(ChestType.Common, new(7, 1, 1, 1), plenty));
+        Assert.Equal(new(2, 2, 0, 0), NormalChestMgr.GetUniqueSkinsPerRarity(ChestType.Common, new(7, 3, 0, 0), plenty));
+        Assert.Equal(new(1, 1, 1, 1), NormalChestMgr.GetUniqueSkinsPerRarity(ChestType.Common, new(7, 1, 1, 1), plenty));
 
         Assert.Equal(SkinRarity.Rare, NormalChestMgr.GetValidRarity(SkinRarity.Epic, [SkinRarity.Epic]));
         Assert.Equal(SkinRarity.Epic, NormalChestMgr.GetValidRarity(SkinRarity.Rare, [SkinRarity.Common, SkinRarity.Rare]));
@@ -91,11 +93,13 @@ public sealed class ChestContentTests
         Assert.Distinct(gains.Select(gain => gain.SkinInfo));
         foreach (var gain in gains)
         {
-            Assert.True(gain.Amount > 0 && room.GetValueOrDefault(gain.SkinInfo) > 0, $"{chest.chestName}: skin {gain.SkinInfo.index}");
+            Assert.True(gain.Amount > 0 && room.GetValueOrDefault(gain.SkinInfo) > 0,
+                $"{chest.chestName}: skin {gain.SkinInfo.index}");
             Assert.Equal(Math.Max(0, room[gain.SkinInfo] - gain.Amount), gain.SkinInfo.CanUpgrades);
         }
 
-        Assert.InRange(gains.Sum(gain => gain.Amount), Math.Min(chest.PartCount, room.Values.Sum()), chest.PartCount + gains.Count);
+        Assert.InRange(gains.Sum(gain => gain.Amount),
+            Math.Min(chest.PartCount, room.Values.Sum()), chest.PartCount + gains.Count);
         return gains;
     }
 }

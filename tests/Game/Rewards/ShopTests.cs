@@ -91,7 +91,8 @@ public sealed class ShopTests
         Assert.Equal($"{BoostMgr.Instance.limitBoostList[0].Cost}", player.Read("plane/Boost0/btnBuy/txtCost"));
         var chest = ChestMgr.Instance.GetInfo(LocalSave.GetInt("CurShopTargetChestID", 0))!;
         Assert.Equal(chest.chestName, player.Read("TargetChest/txtTitle"));
-        Assert.All(["LimitTime/txtTime", "TargetChest/Time/Text"], label => Assert.Matches("24:00:00|23:59:59", player.Read(label)));
+        Assert.All(["LimitTime/txtTime", "TargetChest/Time/Text"],
+            label => Assert.Matches("24:00:00|23:59:59", player.Read(label)));
 
         int[] todays = Offers;
         player.Restart(-86400);
@@ -160,7 +161,8 @@ public sealed class ShopTests
     {
         using var player = InShop();
         ShopWindow.Instance.chestTip.OpenTip(ChestMgr.Instance.GetInfo(chestID)!);
-        var shown = player.Find("ChestTip/imgBG/plane").GetAll<Label>().Where(label => label.IsLive && label.Node.Name != "txtCost");
+        var shown = player.Find("ChestTip/imgBG/plane").GetAll<Label>()
+            .Where(label => label.IsLive && label.Node.Name != "txtCost");
         Assert.Equal(lines.Split('|'), shown.Select(label => label.Text));
     }
 
@@ -182,7 +184,8 @@ public sealed class ShopTests
 
     private static Player InShop(DateTime? now = null)
     {
-        var options = new PlayerOptions { Save = save => { Saves.MidGame(save); save.SuperCash(Purse); } };
+        Action<IKeyValueStore> save = Saves.MidGame;
+        var options = new PlayerOptions { Save = save + (store => store.SuperCash(Purse)) };
         var player = new Player(options with { Now = now ?? options.Now });
         player.Tap("cash/Text/bt_plus");
         return player;

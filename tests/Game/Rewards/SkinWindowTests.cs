@@ -62,7 +62,8 @@ public sealed class SkinWindowTests
         Assert.False(player.Sees("btnUse") || player.Sees("Info/Other"));
 
         player.Tap("list/item2");
-        Assert.Equal(("Increases total gain by store", "Boost:Global"), (player.Read("Factor/txtDesc"), player.Read("Other/txtDesc")));
+        Assert.Equal("Increases total gain by store", player.Read("Factor/txtDesc"));
+        Assert.Equal("Boost:Global", player.Read("Other/txtDesc"));
         Assert.False(player.Sees("btnUse"));
 
         player.Tap("list/item0");

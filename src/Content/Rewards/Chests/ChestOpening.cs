@@ -44,11 +44,13 @@ internal sealed class ChestOpening(Node stage)
 
         open.Active = opened;
         shut.Color = Color.White.Fade(opened ? 0 : 1);
-        float crouch = opened ? -MathF.Cos(release * 1.5f * MathF.Tau) * (1 - release) * (1 - release) : Maths.Between(0.7f, 1, strain);
+        float rebound = -MathF.Cos(release * 1.5f * MathF.Tau) * (1 - release) * (1 - release);
+        float crouch = opened ? rebound : Maths.Between(0.7f, 1, strain);
         float size = 1 + 0.14f * (strain - release);
         shut.Node.LocalScale = new Vector3(size * (1 + 0.16f * crouch), size * (1 - 0.22f * crouch), 1);
         shut.Node.LocalRotation = Maths.Euler(0, 0, opened ? 0 : 11 * strain * MathF.Sin(strain * strain * 6 * MathF.Tau));
-        stage.AnchoredPosition = new Vector2(0, float.Lerp(WaitingHeight, OpenedHeight, Ease.InOutQuad(Maths.Between(0.3f, 1, release))));
+        float sunk = Ease.InOutQuad(Maths.Between(0.3f, 1, release));
+        stage.AnchoredPosition = new Vector2(0, float.Lerp(WaitingHeight, OpenedHeight, sunk));
 
         var light = Palette.Purple.Lighter(0.2f).Mix(Palette.Yellow, Ease.InQuad(strain));
         glow.Color = light.Fade(0.55f + 0.2f * strain);

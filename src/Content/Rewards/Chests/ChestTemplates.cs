@@ -33,8 +33,10 @@ internal static class ChestTemplates
             Rays("imgRays", Color.White, 1250),
             Icon("imgChest", null, ChestSize).With<Group>().Containing(
                 Icon("imgOpen", null, ChestSize),
-                Panel("imgTip", Surfaces.Card(Palette.Red, 52), Label("Text", Style.Bold.Sized(58), 84)).Size(104).TopRight(10, 60)),
-            Area("sparks", Enumerable.Range(0, 18).Select(i => Icon($"spark{i}", i % 3 == 0 ? "icon/star" : "icon/sparkle", 110))),
+                Panel("imgTip", Surfaces.Card(Palette.Red, 52), Label("Text", Style.Bold.Sized(58), 84))
+                    .Size(104).TopRight(10, 60)),
+            Area("sparks", Enumerable.Range(0, 18)
+                .Select(i => Icon($"spark{i}", i % 3 == 0 ? "icon/star" : "icon/sparkle", 110))),
             Icon("imgFlash", "icon/glow", 1500),
             Label("txtChest", Style.Title.Sized(68), 960).At(0, -370),
             Area("btnChest").Size(ChestSize).Tappable(),
@@ -46,7 +48,8 @@ internal static class ChestTemplates
     private static Template DealtCard() => Area("item",
             Icon("imgGlow", "icon/glow", 520),
             SkinCard.Tile("imgBG", CardWidth, corner: CardCount()).Containing(
-                Panel("imgNews", Surfaces.Card(Palette.Green, 24), Label("Text", Style.Small.Sized(30), 160)).Size(180, 52).Bottom(-44)))
+                Panel("imgNews", Surfaces.Card(Palette.Green, 24), Label("Text", Style.Small.Sized(30), 160))
+                    .Size(180, 52).Bottom(-44)))
         .Size(CardWidth, CardWidth * SkinCard.HeightPerWidth + 36)
         .With<Animator>(animator =>
         {
@@ -58,7 +61,8 @@ internal static class ChestTemplates
             });
         });
 
-    private static Template CardCount() => Label("txtCount", Style.Title.Sized(58).In(Palette.Yellow).Right, 130).TopRight(-8, -26);
+    private static Template CardCount() =>
+        Label("txtCount", Style.Title.Sized(58).In(Palette.Yellow).Right, 130).TopRight(-8, -26);
 
     private static Template FreeChest() => Dialog<FreeChestWindow>("Free Chest", height: 960,
         Rays("imgRays", Palette.Yellow, 460).Top(HeaderHeight + 4),

@@ -42,8 +42,8 @@ internal static partial class ShopTemplates
                 PriceButton(ThirdWidth - 36).Bottom(18)).Hidden()).Top(FirstRowDown))
         .With<ShopCashPlane>();
 
-    private static Template BoostCard(Color color, float width, float height, float picture) => Card("Boost", color, width, height,
-        BoostPicture(null, picture, "").Top(80),
+    private static Template BoostCard(Color color, float width, float height, float icon) => Card("Boost", color, width, height,
+        BoostPicture(null, icon, "").Top(80),
         Label("txtTitle", Style.Body.Sized(40), width - 30).Top(18),
         Duration(),
         Label("txtDesc", Style.Body.Sized(32), width - 30).Bottom(130),
@@ -75,8 +75,8 @@ internal static partial class ShopTemplates
         Label("txtTitle", Style.Paragraph.Sized(34)).Size(190, 92).Top(14),
         PriceButton(202).Bottom(16));
 
-    private static Template Shelf(string name, string title, Color color, float contentHeight, params IEnumerable<Template> content) =>
-        Sheet(name, title, color, FirstRowDown + contentHeight + Inset, content).Width(ShelfWidth);
+    private static Template Shelf(string name, string title, Color color, float height, params IEnumerable<Template> content) =>
+        Sheet(name, title, color, FirstRowDown + height + Inset, content).Width(ShelfWidth);
 
     private static Template Cards(string name, float height, params IEnumerable<Template> cards) =>
         Row(name, Gap, cards).Size(InnerWidth, height);
@@ -87,8 +87,8 @@ internal static partial class ShopTemplates
     private static Template Picture(string? sprite, float size) => Icon("imgIcon", sprite, size);
 
     private static Template BoostPicture(string? sprite, float size, string mark) => Picture(sprite, size).Containing(
-        Label("txtMultiple", Style.Title.Sized(size * 0.32f).In(Palette.Yellow).Right, size).Set<Label>(label => label.Text = mark)
-            .BottomRight(-size * 0.2f, -12));
+        Label("txtMultiple", Style.Title.Sized(size * 0.32f).In(Palette.Yellow).Right, size)
+            .Set<Label>(label => label.Text = mark).BottomRight(-size * 0.2f, -12));
 
     private static Template Duration() => Amount("txtTime", "icon/hourglass", Style.Body.Sized(40), 130).Top(18, x: 48);
 }

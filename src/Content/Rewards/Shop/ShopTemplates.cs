@@ -16,7 +16,8 @@ internal static partial class ShopTemplates
     // In no group: the sign-in opens over it, and closing it leads back to the dialog from which the player came.
     private static Template Shop() => Window<ShopWindow>(WindowType.Modal,
             Fill("imgBG", Palette.Blue.Darker(0.42f)).Stretch().Solid().With<Backdrop>(),
-            Scroll("shelves", Column("list", 34, Area("clearance").Size(0, 26), Boosts(), Gifts(), Chests(), CashPacks()).Fitted(padding: 40))
+            Scroll("shelves", Column("list", 34, Area("clearance").Size(0, 26), Boosts(), Gifts(), Chests(), CashPacks())
+                    .Fitted(padding: 40))
                 .Stretch(0, FrontHeight + AwningHeight - 50, 0, 0),
             Awning(),
             Fill("top_container", Palette.Ink.Lighter(0.1f)).AcrossTop(FrontHeight).Containing(
@@ -42,6 +43,7 @@ internal static partial class ShopTemplates
     /// <summary>A green button with a price in super cash.</summary>
     private static Template PriceButton(float width, float height = 108) => Button("btnBuy", Palette.Green,
             Icon("Icon", Icons.SuperCash, height * 0.6f).Left(width * 0.08f, FaceLift),
-            Label("txtCost", Style.Bold.Sized(height * 0.41f)).Stretch(width * 0.08f + height * 0.55f, 8, width * 0.08f, 8 + Surfaces.Lip))
+            Label("txtCost", Style.Bold.Sized(height * 0.41f))
+                .Stretch(width * 0.08f + height * 0.55f, 8, width * 0.08f, 8 + Surfaces.Lip))
         .Size(width, height);
 }

@@ -20,8 +20,9 @@ internal static class SkinCard
             Figures(width).Containing(corner == null ? [Factor()] : [Factor().Hidden(), corner]))
         .Size(width, width * HeightPerWidth);
 
-    private static Template Factor() => Panel("Image", Surfaces.Card(Palette.Orange, 24), Label("txtMultiple", Style.Small.Sized(30), 84))
-        .Size(96, 50).TopRight(-16, -14);
+    private static Template Factor() =>
+        Panel("Image", Surfaces.Card(Palette.Orange, 24), Label("txtMultiple", Style.Small.Sized(30), 84))
+            .Size(96, 50).TopRight(-16, -14);
 
     private static Template Figures(float width) => Area("InfoPlane",
             Label("txtLevel", Style.Small.Sized(30).Left, 100).TopLeft(width * 0.08f, width * 0.05f),

@@ -130,7 +130,8 @@ public sealed class ChestWindow : BaseWindowWrapper<ChestWindow>
         });
     }
 
-    private Tween Slide(float from, float to) => Tween.Play(Node, SlideSeconds, t => PlaceChest(float.Lerp(from, to, t))).Linear();
+    private Tween Slide(float from, float to) =>
+        Tween.Play(Node, SlideSeconds, t => PlaceChest(float.Lerp(from, to, t))).Linear();
 
     private void PlaceChest(float x)
     {

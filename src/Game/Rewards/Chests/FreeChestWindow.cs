@@ -2,7 +2,7 @@ using PennyRow.Game.Framework.Ads;
 
 namespace PennyRow.Game.Rewards.Chests;
 
-/// <summary>The wait for the free chest. Its one button shortens the wait for a video, and hands over the chest once it is due.</summary>
+/// <summary>The wait for the free chest. Its button trades a video for an hour, or hands over the chest once it is due.</summary>
 public sealed class FreeChestWindow : BaseWindowWrapper<FreeChestWindow>
 {
     private readonly Ticker ticker = new();

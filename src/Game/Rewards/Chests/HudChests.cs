@@ -21,6 +21,7 @@ public sealed class HudChests(Node hud) : HudPart
         int count = chests.GetChestCount();
         btnChest.Active = count > 0;
         txtChestTip.Text = $"{count}";
-        Util.SetText(txtFreeChest, chests.HasFreeChest() ? "Free Chest" : ToolMgr.ClockText(chests.FreeChestWait, padHours: true));
+        Util.SetText(txtFreeChest,
+            chests.HasFreeChest() ? "Free Chest" : ToolMgr.ClockText(chests.FreeChestWait, padHours: true));
     }
 }

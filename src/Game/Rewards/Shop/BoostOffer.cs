@@ -42,7 +42,8 @@ public sealed record BoostOffer(string Name, string Icon, long Cost, Action Deli
         if (BoostMgr.Instance.GetInfo(slot.BoostIndex) is not { refBoost: var item } boost)
             return new("Mystery Boost", BoostMgr.MysteryBox, slot.Cost, () => { }) { SellOut = true };
 
-        string name = Util.Translate("{0}x time for {1} in all stores", item.Multiple, ToolMgr.DurationText(item.Time, shorten: true));
+        string length = ToolMgr.DurationText(item.Time, shorten: true);
+        string name = Util.Translate("{0}x time for {1} in all stores", item.Multiple, length);
         return new(name, boost.Icon, slot.Cost, () => DeliverLimited(boost)) { Item = item, SellOut = slot.SellOut };
     }
 

@@ -18,5 +18,6 @@ public sealed class ShopBoostPlane() : ShopDailyPlane<ShopBoostPlane>("LimitTime
         limitList.Show(BoostMgr.Instance.limitBoostList, (view, slot) => view.SetData(BoostOffer.Limited(slot)));
     }
 
-    private RowList<ShopBoostView> Entries(string template) => new(Node.Child(template), entry => new ShopBoostView(entry, RefreshList));
+    private RowList<ShopBoostView> Entries(string template) =>
+        new(Node.Child(template), entry => new ShopBoostView(entry, RefreshList));
 }

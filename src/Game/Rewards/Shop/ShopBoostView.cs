@@ -28,7 +28,8 @@ public sealed class ShopBoostView
     private void OnBuyClick()
     {
         var (name, icon, cost, deliver) = offer;
+        float multiple = offer.Item?.Multiple ?? 0;
         if (Till.CanPay(cost))
-            ShopWindow.Instance.shopTip.OpenTip(name, icon, cost, () => Till.Sell(cost, deliver + afterSale), offer.Item?.Multiple ?? 0);
+            ShopWindow.Instance.shopTip.OpenTip(name, icon, cost, () => Till.Sell(cost, deliver + afterSale), multiple);
     }
 }
