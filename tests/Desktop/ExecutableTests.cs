@@ -1,4 +1,5 @@
 using PennyRow.Desktop.Saving;
+using PennyRow.Game.Production.Tutorial;
 
 namespace PennyRow.Tests.Desktop;
 
@@ -27,6 +28,38 @@ public sealed class ExecutableTests
     }
 
     [Fact]
+    public void Real_clicks_bring_the_first_coins_to_the_bank_and_a_kill_loses_none_of_it()
+    {
+        var steps = RehearseFirstSteps();
+        using var game = new RealGame();
+        game.Start();
+        foreach (var (step, points) in steps.Index())
+            game.WaitUntil(() => game.Saved("TutorialIndex") is long index && index > step, $"step {step}", () => Click(points));
+
+        game.Minimise();
+        game.WaitUntil(() => game.Saved("QUIT_GAME_RECORD") != null, "the stamp of leaving");
+        game.Restore();
+        game.WaitUntil(() => game.Saved("AreaLastTime_1001") is "0", "the return");
+
+        object? coins = game.Saved("NUMBER_KEYCoinKey_1000");
+        Assert.NotEqual("0", coins);
+        game.Stop("KILL");
+        game.Start();
+        Assert.Equal(0, game.Stop("TERM"));
+        Assert.Equal((1L, coins), (game.Saved("AreaStore_1001_1"), game.Saved("NUMBER_KEYCoinKey_1000")));
+        Assert.DoesNotContain("Exception", game.Log);
+
+        void Click(Vector2[] points)
+        {
+            foreach (var point in points)
+            {
+                game.Click(point);
+                Thread.Sleep(500);
+            }
+        }
+    }
+
+    [Fact]
     public void A_second_copy_is_refused_and_a_damaged_save_gives_way_to_its_backup()
     {
         using var game = new RealGame();
@@ -48,5 +81,29 @@ public sealed class ExecutableTests
         Assert.Equal(stamp, game.Saved("QUIT_GAME_RECORD"));
         Assert.Single(Directory.GetFiles(game.Folder, "save.damaged-*.db"));
         Assert.DoesNotContain("Exception", game.Log);
+    }
+
+    /// <summary>Where to click for each of the tutorial's first four steps, found by playing them without a window.</summary>
+    private static List<Vector2[]> RehearseFirstSteps()
+    {
+        using var player = new Player();
+        var site = TapAndTell("TutorialCtrl/Canvas/Finger");
+        List<Vector2[]> steps = [[site, TapAndTell("buttons/btnUnlock")]];
+        while (steps.Count < 4)
+        {
+            player.WaitUntil(() => TutorialMgr.Instance.TutorialIndex == steps.Count);
+            steps.Add([TapAndTell("TutorialCtrl/Canvas/Finger")]);
+        }
+
+        return steps;
+
+        Vector2 TapAndTell(string path)
+        {
+            player.WaitUntil(() => player.Sees(path));
+            var point = Player.PlaceOf(player.Find(path));
+            player.TapAt(point);
+            player.Wait(Player.Settle);
+            return point;
+        }
     }
 }
