@@ -16,7 +16,10 @@ public sealed partial class Catalogue
         Production.Tutorial.TutorialTemplates.Register(this);
         Production.Hud.HudTemplates.Register(this);
         Production.Levels.UpgradeTemplates.Register(this);
+        Production.Map.MapTemplates.Register(this);
         Growth.Managers.ManagerTemplates.Register(this);
+        Growth.SidePanels.RespawnTemplates.Register(this);
+        Rewards.Expeditions.ExpeditionTemplates.Register(this);
         Rewards.Orders.OrderTemplates.Register(this);
         Rewards.SignIn.SignTemplates.Register(this);
         Rewards.Vip.VipTemplates.Register(this);

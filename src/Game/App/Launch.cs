@@ -13,6 +13,7 @@ using PennyRow.Game.Production.Station;
 using PennyRow.Game.Production.Stores;
 using PennyRow.Game.Production.Tutorial;
 using PennyRow.Game.Rewards.Chests;
+using PennyRow.Game.Rewards.Expeditions;
 using PennyRow.Game.Rewards.Orders;
 using PennyRow.Game.Rewards.SignIn;
 using PennyRow.Game.Rewards.Skins;
@@ -73,6 +74,7 @@ public sealed class Launch : SceneSingleton<Launch>
         IncomeCashMgr.Instance.InitList();
         AdRewardMgr.Instance.Init();
         OfflineMgr.Instance.Init();
+        ExpeditionMgr.Instance.Init();
         ChestMgr.Instance.Init();
         TutorialMgr.Instance.Init();
         VipCustomerMgr.Instance.Init();

@@ -2,12 +2,12 @@ using PennyRow.Game.App;
 
 namespace PennyRow.Playtest.Tours;
 
-/// <summary>The screens that no tap leads to.</summary>
+/// <summary>The settings, and the screens that no tap leads to.</summary>
 internal static class FrameworkTour
 {
     public static void Run(Tour tour)
     {
-        using var player = tour.Start();
+        using var player = tour.Start(save => save.PastTutorial());
         WindowMgr.Instance.OpenWindow<LoadingWindow>();
         player.Step();
         tour.See<LoadingWindow>(player);
@@ -18,8 +18,8 @@ internal static class FrameworkTour
         tour.See<NoticeWindow>(player);
         player.Tap("Win_NoticeWindow/imgBG/btnOK");
 
-        WindowMgr.Instance.OpenWindow<SettingWindow>();
-        player.Wait(0.5);
+        player.OpenMap();
+        player.Tap("top_container/btnSetting");
         player.Tap("Vibrate/button");
         MiniTipWindow.Instance.ShowTip("Not Enough Cash");
         player.Wait(0.5);

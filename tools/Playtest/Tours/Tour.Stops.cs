@@ -9,6 +9,8 @@ public sealed partial class Tour
         ["hud"] = HudTour.Run,
         ["upgrades"] = UpgradeTour.Run,
         ["managers"] = ManagerTour.Run,
+        ["map"] = MapTour.Map,
+        ["expeditions"] = MapTour.Expeditions,
         ["orders"] = EventsTour.Orders,
         ["vip"] = EventsTour.Vip,
         ["sign"] = EventsTour.SignIn,

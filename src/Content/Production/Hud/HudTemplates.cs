@@ -23,6 +23,10 @@ internal static partial class HudTemplates
         catalogue.Object("Effect/SuperCashFly", () => Area("SuperCashFly", Icon("icon", null, 96)).With<SuperCashEffectProxy>());
     }
 
+    /// <summary>A balance that counts up to what it is given.</summary>
+    public static Template Counter(string name, string icon, float width) =>
+        Counter(name, icon, width, Figure(width - 88).With<BigNumAnimText>().Right(18));
+
     private static Template Hud() => Window<MainWindow>(WindowType.Normal,
         Area("etCtrl").Stretch().With<EventTrigger>(),
         Area("top_container", [.. Counters(), .. LeftColumn(), .. RightColumn()]).AcrossTop(BelowCounters),
@@ -36,8 +40,7 @@ internal static partial class HudTemplates
         yield return Counter("cash", Icons.Coin, 356, Figure(200).With<BigNumAnimText>().Right(88)
                 .Containing(IconButton("bt_plus", "icon/plus", Palette.Green, 92).Right(-98)))
             .Top(CounterDown, x: 2);
-        yield return Counter("super cash", Icons.SuperCash, 268, Figure(180).With<BigNumAnimText>().Right(18))
-            .Top(CounterDown, x: 386);
+        yield return Counter("super cash", Icons.SuperCash, 268).Top(CounterDown, x: 386);
     }
 
     private static IEnumerable<Template> LeftColumn()

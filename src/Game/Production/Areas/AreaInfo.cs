@@ -24,6 +24,7 @@ public sealed class AreaInfo
 
     public RefArea refArea { get; }
     public int areaID => refArea.AreaID;
+    public string Picture => "map/area_" + areaID;
     public WorldInfo? worldInfo => WorldMgr.Instance.GetWorldInfo(refArea.WorldID);
     public bool IsUnlock { get => m_unlock.Value; private set => m_unlock.Value = value; }
     public int RespawnCount { get => m_respawnCount.Value; private set => m_respawnCount.Value = value; }

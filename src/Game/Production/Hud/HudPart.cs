@@ -2,6 +2,7 @@ namespace PennyRow.Game.Production.Hud;
 
 /// <summary>
 /// One feature's corner of the HUD. It binds its children when it is made; <see cref="MainWindow"/> lists them all.
+/// The map, which stands in for the HUD, has a few of its own.
 /// </summary>
 public abstract class HudPart
 {

@@ -1,3 +1,4 @@
+using PennyRow.Game.Production.Map;
 using PennyRow.Game.Rewards.Chests;
 using PennyRow.Game.Rewards.Orders;
 using PennyRow.Game.Rewards.Shop;
@@ -27,6 +28,13 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
     public static void ReturnToStreet()
     {
         WindowMgr.Instance.CloseGroupWindow(WindowInfo.DialogGroup);
+        LeaveMap();
+    }
+
+    /// <summary>Brings the HUD back. A dialog that greets the player in the street stays open.</summary>
+    public static void LeaveMap()
+    {
+        WindowMgr.Instance.CloseWindow<MapWindow>();
         WindowMgr.Instance.OpenWindow<MainWindow>();
         Send.SendMsg(SendType.MainWindowShow, true);
     }
@@ -37,7 +45,9 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
         collectEffect = Node.Child("collectEffect");
         parts =
         [
-            new HudCounters(Node),
+            new HudWallet(Node),
+            new HudIncome(Node),
+            new HudMap(Node),
             new HudGates(Node),
             new HudShop(Node),
             new HudChests(Node),

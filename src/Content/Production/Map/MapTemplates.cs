@@ -1,0 +1,76 @@
+using PennyRow.Content.Growth.SidePanels;
+using PennyRow.Content.Production.Hud;
+using PennyRow.Game.Production.Map;
+
+namespace PennyRow.Content.Production.Map;
+
+/// <summary>The world map. The lands keep to the middle 1080 by 1920; the sea reaches the edges of any screen.</summary>
+internal static class MapTemplates
+{
+    private const float LandWidth = 1040;
+
+    private static readonly Land[] Lands =
+    [
+        new(2000, "Far Frontier", Height: 520, Y: 510, [new(2001, 200, 275), new(2002, 520, 255), new(2003, 840, 275)]),
+        new(1000, "Penny Isle", Height: 900, Y: -210,
+            [new(1001, 215, 655), new(1002, 820, 665), new(1003, 520, 435), new(1004, 825, 225), new(1005, 220, 205)]),
+    ];
+
+    public static void Register(Catalogue catalogue) => catalogue.Window<MapWindow>(Map);
+
+    private static Template Map() => Window<MapWindow>(WindowType.Normal,
+        Fill("imgBG", Palette.Blue).Stretch().Solid().With<Backdrop>(),
+        Icon("imgSea", "map/sea", 0).Size(1440, 2400),
+        Area("Map", Lands.Select(World)),
+        TopBar(),
+        ExpeditionButton(),
+        Catcher("btnClosePopup", dims: true).Hidden(),
+        SidePanelTemplates.Collect(),
+        SidePanelTemplates.Prestige());
+
+    private static Template TopBar() => Area("top_container",
+            IconButton("btnClose", "icon/arrow_left", Palette.Red, 116).TopLeft(20, 14),
+            HudTemplates.Counter("cash", Icons.Coin, 290).Top(32, x: -176),
+            HudTemplates.Counter("super cash", Icons.SuperCash, 290).Top(32, x: 206),
+            IconButton("btnSetting", "icon/gear", Palette.Blue, 116).TopRight(20, 14))
+        .AcrossTop(134);
+
+    private static Template ExpeditionButton() => Button("btnExpedition", Palette.Blue,
+            Icon("Icon", "icon/airship", 176).Left(12, 26).Bobbing(10, 2.4f),
+            Text("txtName", "Expedition", Style.Bold.Sized(42), 250).TopRight(22, 16),
+            Pill("imgBG", Label("txtTime", Style.Small.Sized(36), 210)).Size(244, 58).BottomRight(24, 28),
+            Icon("Image", "icon/alert", 72).TopRight(-18, -24).Breathing(0.16f).Hidden(),
+            Finger().At(0, 50).Turned(z: 156))
+        .Size(470, 170).Bottom(36);
+
+    private static Template World(Land land) => Icon(land.Name, $"map/world_{land.ID}", 0).Size(LandWidth, land.Height)
+        .Containing(
+            Panel("imgName", Surfaces.Button(Palette.Orange), Text("Text", land.Name, Style.Bold.Sized(40), 290).At(0, FaceLift))
+                .Size(330, 84).Top(-22),
+            Area("Area", land.Sites.Select(site => Tile(site.AreaID).At(land.Place(site)))),
+            Area("Buttons", land.Sites.Select(site => TravelButton(site.AreaID).At(land.Place(site) - new Vector3(0, 204, 0)))),
+            Panel("Lock", Surfaces.Flat(Dimming, 80), Icon("Icon", Icons.Lock, 200)).Stretch().Solid().Hidden())
+        .At(0, land.Y);
+
+    private static Template Tile(int areaID) => Area($"{areaID}",
+        Icon("Button", $"map/area_{areaID}", 0).Size(300, 250).Set<Image>(image => image.TapOpacity = 0.1f).Tappable(),
+        Icon("imgUnknow", "map/fog", 0).Size(300, 250).Bobbing(8, 3 + areaID % 3 * 0.4f).Hidden(),
+        Area("State",
+            Panel("imgName", Surfaces.Card(Palette.Cream)).Size(276, 58).At(0, -122),
+            Label("txtName", Style.Body.Sized(34), 250).At(0, -122),
+            Pill("imgLock", Icon("Icon", Icons.Lock, 96).Top(-84), Price("txtCost")).Size(240, 66).At(0, -52),
+            Pill("imgCur", Price("txtCoin")).Size(240, 66).At(0, 140)),
+        Icon("imgSelect", "icon/pin", 116).At(0, 132).Bobbing(18).Hidden());
+
+    private static Template Price(string name) => Amount(name, Icons.Coin, Style.Bold.Sized(40), 156).Right(12);
+
+    private static Template TravelButton(int areaID) => Button($"btn_{areaID}", "Go", Palette.Green).Size(220, 104).Hidden();
+
+    /// <summary>An area's centre, from the top left corner of its land's picture.</summary>
+    private sealed record Site(int AreaID, float Right, float Down);
+
+    private sealed record Land(int ID, string Name, float Height, float Y, Site[] Sites)
+    {
+        public Vector3 Place(Site site) => new(site.Right - LandWidth / 2, Height / 2 - site.Down, 0);
+    }
+}

@@ -1,0 +1,54 @@
+using PennyRow.Game.Production.Areas;
+
+namespace PennyRow.Game.Growth.SidePanels;
+
+/// <summary>
+/// A list of the unlocked areas that waits beyond an edge of the map, with only its toggle in view.
+/// It is anchored to that edge, so its place when shown mirrors its place in the template.
+/// </summary>
+public abstract class SidePanel(string toggleName) : Behaviour
+{
+    private const float SlideSeconds = 0.25f;
+
+    private float hiddenX;
+    private Tween? slide;
+
+    public bool isShow { get; private set; }
+    public Button Toggle => field ??= Node.Get<Button>(toggleName);
+
+    protected Node Panel => field ??= Node.Child("Panel");
+
+    /// <summary>Puts it away at once.</summary>
+    public void Reset()
+    {
+        slide?.Kill();
+        isShow = false;
+        Node.AnchoredPosition = new Vector2(hiddenX, 0);
+        Settle();
+    }
+
+    public void Show(bool show)
+    {
+        if (show == isShow)
+            return;
+
+        isShow = show;
+        if (show)
+            Fill(AreaMgr.Instance.GetCanUseList());
+        Panel.Active = true;
+        Toggle.Enabled = false;
+        slide?.Kill();
+        slide = Node.SlideTo(new Vector2(show ? -hiddenX : hiddenX, 0), SlideSeconds).Linear().Then(Settle);
+    }
+
+    protected override void OnWake() => hiddenX = Node.AnchoredPosition.X;
+
+    /// <summary>Each time that it slides in, since an area may have been bought while it was away.</summary>
+    protected abstract void Fill(List<AreaInfo> areas);
+
+    private void Settle()
+    {
+        Toggle.Enabled = true;
+        Panel.Active = isShow;
+    }
+}

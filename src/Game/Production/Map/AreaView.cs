@@ -1,0 +1,57 @@
+using PennyRow.Game.Growth.Offline;
+using PennyRow.Game.Production.Areas;
+
+namespace PennyRow.Game.Production.Map;
+
+/// <summary>An area's tile: in fog until the one before it is bought, then for sale, then showing the coins that wait in it.</summary>
+public sealed class AreaView
+{
+    private static readonly Color TooDear = Color.Rgb(0xEA2B2B);
+
+    private readonly AreaInfo info;
+    private readonly AreaInfo? preInfo;
+    private readonly AreaOffline offline;
+    private readonly Button btnClick;
+    private readonly Node imgSelect;
+    private readonly Node imgUnknow;
+    private readonly Node State;
+    private readonly Node imgLock;
+    private readonly Label txtCost;
+    private readonly Node imgCur;
+    private readonly Label txtCurCoin;
+
+    public AreaView(Node go, AreaInfo info, AreaInfo? preInfo, Action<AreaInfo> onClick)
+    {
+        (this.info, this.preInfo) = (info, preInfo);
+        offline = OfflineMgr.Instance.GetAreaOffline(info.areaID)!;
+        imgSelect = go.Child("imgSelect");
+        imgUnknow = go.Child("imgUnknow");
+        State = go.Child("State");
+        imgLock = State.Child("imgLock");
+        txtCost = imgLock.Get<Label>("txtCost");
+        imgCur = State.Child("imgCur");
+        txtCurCoin = imgCur.Get<Label>("txtCoin");
+        Util.SetText(State.Get<Label>("txtName"), info.refArea.AreaName);
+        btnClick = go.Get<Button>("Button");
+        btnClick.OnClick(() => onClick(info));
+    }
+
+    public void Refresh()
+    {
+        bool known = preInfo?.IsUnlock != false;
+        imgUnknow.Active = !known;
+        State.Active = btnClick.Enabled = btnClick.Image.Enabled = known;
+
+        imgLock.Active = !info.IsUnlock;
+        txtCost.Text = info.cost.To3LengthString();
+        txtCost.Color = info.CanUnlock() ? Color.White : TooDear;
+
+        imgSelect.Active = info.IsThisArea();
+        imgCur.Active = info.IsUnlock && !info.IsThisArea();
+        if (!imgCur.Active)
+            return;
+
+        offline.GetOffTime();
+        txtCurCoin.Text = offline.OffLineReward.To3LengthString();
+    }
+}
