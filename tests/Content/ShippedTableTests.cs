@@ -17,7 +17,7 @@ public sealed class ShippedTableTests
     public void The_tables_hold_what_the_code_relies_on()
     {
         using var player = new Player();
-        Assert.Multiple(NamedIds, Units, Areas, Levels, Skins, Boosts, Chests, Sprites, Texts);
+        Assert.Multiple(NamedIds, Units, Areas, Levels, Skins, Boosts, Chests, Sprites, Models, Texts);
     }
 
     private static void Has(IEnumerable<int> keys, params IEnumerable<int> wanted) => Assert.Empty(wanted.Except(keys));
@@ -120,6 +120,12 @@ public sealed class ShippedTableTests
         ];
         Assert.DoesNotContain(sprites, name => Assets.Sprite("Atlas/UI/" + name) == null);
     }
+
+    private static void Models() => Assert.DoesNotContain(RefSkin.cacheMap.Values, skin =>
+    {
+        string folder = skin.SkinType switch { SkinType.Store => "Customer", SkinType.Lessor => "Lessor", _ => "Transporter" };
+        return Assets.Template($"{LocalAssetMgr.TemplateFolder}{folder}/{skin.ModelName}") == null;
+    });
 
     private static void Texts()
     {

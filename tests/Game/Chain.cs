@@ -30,15 +30,6 @@ public static class Chain
     public static Action<IKeyValueStore> Street(params int[] storeLevels) => save =>
         save.PastTutorial().Coins(1000, 0).Street(Home, storeLevels);
 
-    public static Player Play(Action<IKeyValueStore>? save = null)
-    {
-        var player = new Player(new PlayerOptions { Save = save });
-        var path = Node.Create("Path").Add<BezierPath>();
-        path.SetAnchors([.. Enumerable.Range(0, 31).Select(stop => new Vector3(0, 0, stop))], 0);
-        Send.SendMsg(SendType.SetLessorPath, Home, path);
-        return player;
-    }
-
     /// <summary>The payloads of a message from now on.</summary>
     public static List<object[]> Record(SendType type)
     {

@@ -10,7 +10,7 @@ public sealed class BoostTests
     [Fact]
     public void Items_of_one_type_add_their_time_and_types_add_their_multiples()
     {
-        using var player = Play(Street(1));
+        using var player = new Player(Street(1));
         var (x2, x4) = (Boosts.GetInfo(100)!, Boosts.GetInfo(103)!);
         (x2.BoostBackpack, x4.BoostBackpack) = (3, 1);
         x2.Use(1);
@@ -34,7 +34,7 @@ public sealed class BoostTests
     public void A_mystery_draw_keeps_to_its_chances(ShopBoostType type)
     {
         const int draws = 4000;
-        using var player = Play();
+        using var player = new Player();
         for (int i = 0; i < draws; i++)
             Boosts.GetRandomBoost(type);
 
@@ -45,7 +45,7 @@ public sealed class BoostTests
     [Fact]
     public void The_limited_offers_last_a_day_and_never_repeat_themselves()
     {
-        using var player = Play();
+        using var player = new Player();
         for (int day = 0; day < 20; day++)
         {
             int[] before = Offers();

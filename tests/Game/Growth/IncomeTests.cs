@@ -12,7 +12,7 @@ public sealed class IncomeTests
     [Fact]
     public void Cash_items_pay_the_income_of_this_world_with_the_root_of_the_boosts()
     {
-        using var player = Play(Street(1) + (save => save.Street(1002, [1]).Street(2001, [1])));
+        using var player = new Player(Street(1) + (save => save.Street(1002, [1]).Street(2001, [1])));
         double income = Store(1).TotalGain(1).ToDouble() * (1 + AreaMgr.Instance.GetAreaInfo(1002)!.factor);
         BoostMgr.Instance.AddTime(BoostType.Boost_x2, 60);
         AdRewardMgr.Instance.GetRvTime(Home)!.AddTime();
@@ -31,7 +31,7 @@ public sealed class IncomeTests
     [InlineData(true, 300)]
     public void A_minute_of_takings_fills_the_bar_which_keeps_its_share_through_a_level_up(bool video, int seconds)
     {
-        using var player = Play(Street(1) + (save => save.Hire(Home, ManagerPost.Store, managerID: 1, storeID: 1)));
+        using var player = new Player(Street(1) + (save => save.Hire(Home, ManagerPost.Store, managerID: 1, storeID: 1)));
         var bar = IncomeRewardMgr.Instance.Current!;
         player.Wait(32);
         bar.Collect(video);

@@ -9,7 +9,7 @@ public sealed class RosterTests
     [Fact]
     public void Each_of_the_eleven_skills_drives_one_factor_of_its_tier()
     {
-        using var player = Play(Street(1));
+        using var player = new Player(Street(1));
         int[][] skillsOfFactor = [[1, 9, 11], [5, 12], [4, 8, 13], [3, 10, 16]];
         var rows = RefManager.cacheMap.Values.DistinctBy(row => row.EffectID).ToList();
         Assert.Equal(11, rows.Count);
@@ -32,7 +32,7 @@ public sealed class RosterTests
     [Fact]
     public void A_skill_runs_and_cools_down_by_the_clock_and_ends_when_its_manager_is_replaced()
     {
-        using var player = Play(Street(1) + (save => save.Hire(Home, ManagerPost.Store, managerID: 1, storeID: 1)));
+        using var player = new Player(Street(1) + (save => save.Hire(Home, ManagerPost.Store, managerID: 1, storeID: 1)));
         double plainCycle = Store(1).maxTime;
         Store(1).mgrInfo!.UseSkill();
         player.Restart(30);
@@ -56,7 +56,7 @@ public sealed class RosterTests
     [InlineData(true, 420)]
     public void A_manager_who_is_sold_leaves_the_post_and_is_refunded_once(bool video, double refund)
     {
-        using var player = Play(Street(1, 1) + (save => save.Coins(1000, 480)));
+        using var player = new Player(Street(1, 1) + (save => save.Coins(1000, 480)));
         var roster = Roster(ManagerPost.Store);
         roster.Hire(autoAssign: true, storeID: 1);
         roster.Hire(autoAssign: true, storeID: 2);

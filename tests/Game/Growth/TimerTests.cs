@@ -12,7 +12,7 @@ public sealed class TimerTests
     [Fact]
     public void A_road_block_is_paid_once_built_while_the_game_is_closed_and_opened_by_the_player()
     {
-        using var player = Play(Street(1));
+        using var player = new Player(Street(1));
         Block.StartTimeLock();
         Assert.Equal((TimeLockState.Idle, "Not Enough Cash"),
             (Block.timeLockState, player.Read("Win_MiniTipWindow/imgBG/txtTitle")));
@@ -64,7 +64,7 @@ public sealed class TimerTests
     [Fact]
     public void The_allowance_of_videos_comes_back_an_hour_after_the_first()
     {
-        using var player = Play(Street(1));
+        using var player = new Player(Street(1));
         var block = BuildTimeMgr.Instance.GetInfo(Home, 26)!;
         Purse.SetNumber(block.timeLockCost);
         block.StartTimeLock();
@@ -82,7 +82,7 @@ public sealed class TimerTests
     [Fact]
     public void Double_income_is_topped_up_to_an_hour_at_most_and_every_sixth_video_pays()
     {
-        using var player = Play(Street(1));
+        using var player = new Player(Street(1));
         var timer = AdRewardMgr.Instance.GetRvTime(Home)!;
         for (int videos = 1; videos <= 13; videos++)
         {
@@ -99,7 +99,7 @@ public sealed class TimerTests
 
     private static Player StartBuilding()
     {
-        var player = Play(Street(1) + (save => save.SuperCash(50)));
+        var player = new Player(Street(1) + (save => save.SuperCash(50)));
         Purse.SetNumber(Block.timeLockCost);
         Block.StartTimeLock();
         return player;

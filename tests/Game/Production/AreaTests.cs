@@ -11,7 +11,7 @@ public sealed class AreaTests
     [Fact]
     public void An_area_is_paid_from_its_own_world_and_only_runs_while_it_is_current()
     {
-        using var player = Play(Street(5) + (save => save.Coins(1000, 500).Managed(Home)));
+        using var player = new Player(Street(5) + (save => save.Coins(1000, 500).Managed(Home)));
         var frontier = AreaMgr.Instance.GetAreaInfo(2001)!;
         double left = 10 - frontier.cost.ToDouble();
         AreaMgr.Instance.GetAreaInfo(1002)!.Unlock();
@@ -32,7 +32,7 @@ public sealed class AreaTests
     [Fact]
     public void A_prestige_in_full_swing_leaves_a_clean_street_that_can_be_built_up_from_no_coins()
     {
-        using var player = Play(Saves.MidGame);
+        using var player = new Player(Saves.MidGame);
         Tier[] tiers = [Store(1), Car, Station];
         var (carCapacity, superCash) = (Car.Capacity.ToDouble(), SuperCash);
         player.WaitUntil(() => Car.nextStoreIndex == 8);
@@ -65,7 +65,7 @@ public sealed class AreaTests
     [Fact]
     public void The_last_prestige_is_the_last()
     {
-        using var player = Play(save => save.PastTutorial().Coins(1000, 1, units: 30));
+        using var player = new Player(save => save.PastTutorial().Coins(1000, 1, units: 30));
         for (int i = 0; i < 7; i++)
             HomeArea.Respawn();
         player.Restart();

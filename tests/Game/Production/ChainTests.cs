@@ -15,7 +15,7 @@ public sealed class ChainTests
     [Fact]
     public void The_first_coins_go_from_customer_to_bank_with_the_tutorial_following()
     {
-        using var player = Play();
+        using var player = new Player();
         var tutorial = TutorialMgr.Instance;
         Assert.Equal((true, 0), (HomeArea.IsUnlock, Coins));
 
@@ -48,7 +48,7 @@ public sealed class ChainTests
     [InlineData("station", new[] { 460, 420, 370, 310, 260, 205, 150, 100, 48, 8 }, 540, 520)]
     public void The_income_shown_is_what_ten_minutes_bank(string slowest, int[] stores, int carLevel, int stationLevel)
     {
-        using var player = Play(save => save.PastTutorial().Coins(1000, 0).Street(Home, stores, carLevel).Managed(Home)
+        using var player = new Player(save => save.PastTutorial().Coins(1000, 0).Street(Home, stores, carLevel).Managed(Home)
             .SetInt("TransportLv_1001", stationLevel));
         var shown = slowest switch
         {
@@ -67,7 +67,7 @@ public sealed class ChainTests
     [Fact]
     public void A_full_car_turns_back_and_the_bank_multiplies_what_arrives()
     {
-        using var player = Play(Street(1, 1, 1));
+        using var player = new Player(Street(1, 1, 1));
         double capacity = Car.Capacity.ToDouble();
         foreach (int storeID in (int[])[1, 2, 3])
             Store(storeID).StoreCoin.ResetBigNum(capacity * 0.75);
@@ -89,7 +89,7 @@ public sealed class ChainTests
     [Fact]
     public void Tapping_a_vehicle_whose_manager_left_on_the_way_back_loses_nothing()
     {
-        using var player = Play(Street(1));
+        using var player = new Player(Street(1));
         Store(1).StoreCoin.ResetBigNum(100);
         Roster(ManagerPost.Lessor).AddManager(19, autoAssign: true, 0);
         player.WaitUntil(() => Car.state == LessorState.Back);
@@ -109,7 +109,7 @@ public sealed class ChainTests
     [Fact]
     public void The_queue_stays_short_when_a_skill_makes_cycles_quicker_than_the_walk()
     {
-        using var player = Play(Street(400) + (save => save.Hire(Home, ManagerPost.Store, managerID: 16, storeID: 1)));
+        using var player = new Player(Street(400) + (save => save.Hire(Home, ManagerPost.Store, managerID: 16, storeID: 1)));
         var (entered, left) = (Record(SendType.RemoveCustomer), Record(SendType.RemoveLeaveCustomer));
         Store(1).mgrInfo!.UseSkill();
 
@@ -123,7 +123,7 @@ public sealed class ChainTests
     [Fact]
     public void A_skin_multiplies_its_own_tier_and_its_second_effect_only_the_target_area()
     {
-        using var player = Play(Street(10) + (save => save.Street(1002, [10])));
+        using var player = new Player(Street(10) + (save => save.Street(1002, [10])));
         var abroad = StoreMgr.Instance.GetStoreInfo(1002, 1)!;
         var before = (Home: Store(1).Capacity.ToDouble(), Abroad: abroad.Capacity.ToDouble(), Car: Car.Capacity.ToDouble());
         var pirate = SkinMgr.Instance.GetSkinInfo(4)!;

@@ -14,7 +14,7 @@ public sealed class LevelTests
     [MemberData(nameof(Tiers))]
     public void Levels_cost_the_sum_of_their_prices_and_pay_each_milestone_once(ManagerPost post)
     {
-        using var player = Play(Street(1));
+        using var player = new Player(Street(1));
         var tier = TierOf(post);
         double price = Enumerable.Range(2, 109).Sum(level => tier.GetCost(level).ToDouble());
         int milestones = tier.CheckBonusCount(110);
@@ -37,7 +37,8 @@ public sealed class LevelTests
     [MemberData(nameof(Tiers))]
     public void No_level_passes_the_top(ManagerPost post)
     {
-        using var player = Play(save => save.PastTutorial().Coins(1000, 1, units: 40).Street(Home, [796], haulerLevel: 2396));
+        using var player =
+            new Player(save => save.PastTutorial().Coins(1000, 1, units: 40).Street(Home, [796], haulerLevel: 2396));
         var tier = TierOf(post);
         Near(tier.CountCost(4).ToDouble(), tier.CountCost(10));
 
@@ -51,7 +52,7 @@ public sealed class LevelTests
     [Fact]
     public void A_video_is_worth_five_minutes_of_income_in_levels_or_one_level_for_a_third_of_its_price()
     {
-        using var player = Play(Street(20));
+        using var player = new Player(Street(20));
         var budget = IncomeCashMgr.Instance.GetBaseIncome() * 300;
         int count = Car.GetFreeLevelUpCount();
         Assert.True(Car.CountCost(count) <= budget && budget < Car.CountCost(count + 1));
@@ -69,7 +70,7 @@ public sealed class LevelTests
     [Fact]
     public void Super_cash_buys_a_store_only_when_it_is_paid()
     {
-        using var player = Play(Street(1));
+        using var player = new Player(Street(1));
         Store(2).SuperCashUnlock();
         Assert.False(Store(2).IsUnlock(), "A street that earns nothing has no price, and no free store.");
 
@@ -91,7 +92,7 @@ public sealed class LevelTests
     [InlineData(1, 0)]
     public void The_first_street_asks_for_a_rating_three_times_unless_it_is_being_rebuilt(int prestiges, int prompts)
     {
-        using var player = Play(save => save.SetInt("RespawnCount_1001", prestiges));
+        using var player = new Player(save => save.Street(Home, []).SetInt("RespawnCount_1001", prestiges));
         var askedAt = Enumerable.Range(1, 12).Where(storeID =>
         {
             RateWindow.Instance.CloseWindow();

@@ -9,8 +9,8 @@ public sealed class UpgradeWindowTests
     [Fact]
     public void Max_follows_the_purse_and_buys_what_it_says()
     {
-        using var player = Play(Street(1));
-        player.OpenStore(1);
+        using var player = new Player(Street(1));
+        player.TapStore(1);
         player.Tap("plane/levelBtn3");
         Assert.Equal(("LvUp x1", Color.Red), (player.Read("txtLvUpCount"), player.Find("Cost/txtCost").Get<Label>().Color));
 
@@ -25,8 +25,8 @@ public sealed class UpgradeWindowTests
     [Fact]
     public void The_top_level_shows_a_full_bar_and_no_price()
     {
-        using var player = Play(Street(796) + (save => save.Coins(1000, 1, units: 20)));
-        player.OpenStore(1);
+        using var player = new Player(Street(796) + (save => save.Coins(1000, 1, units: 20)));
+        player.TapStore(1);
         player.Tap("plane/levelBtn1");
         Assert.Equal("LvUp x4", player.Read("txtLvUpCount"));
 
@@ -39,10 +39,10 @@ public sealed class UpgradeWindowTests
     [Fact]
     public void The_station_compares_all_its_workers_with_all_its_workers()
     {
-        using var player = Play(Street(1) + (save => save.SetInt("TransportLv_1001", 200)));
+        using var player = new Player(Street(1) + (save => save.SetInt("TransportLv_1001", 200)));
         var before = Station.loadingSpeed;
         Assert.True(Station.GetCount(200) > 1);
-        player.OpenStation();
+        player.TapBank();
         string promised = player.Read("info2/txtNext");
 
         Station.AddLv(1);
@@ -53,9 +53,9 @@ public sealed class UpgradeWindowTests
     [Fact]
     public void A_discount_shows_for_as_long_as_the_skill_lasts()
     {
-        using var player = Play(Street(1) + (save => save.Hire(Home, ManagerPost.Lessor, managerID: 25)));
+        using var player = new Player(Street(1) + (save => save.Hire(Home, ManagerPost.Lessor, managerID: 25)));
         Car.mgrInfo!.UseSkill();
-        player.OpenOffice();
+        player.TapOffice();
         string full = Car.Cost.To3LengthString();
         Assert.Equal((full, (Car.Cost * 0.75).To3LengthString()), (player.Read("txtTrueCost"), player.Read("Cost/txtCost")));
 
@@ -67,11 +67,11 @@ public sealed class UpgradeWindowTests
     [Fact]
     public void A_site_is_bought_one_level_high_whatever_step_was_chosen()
     {
-        using var player = Play(Street(1, 1));
-        player.OpenStore(1);
+        using var player = new Player(Street(1, 1));
+        player.TapStore(1);
         player.Tap("plane/levelBtn2");
         player.Tap("Win_StoreWindow/imgBG/btnClose");
-        player.OpenStore(3);
+        player.TapStore(3);
         player.Tap("buttons/btnUnlock");
         Assert.Equal((0, false), (Store(3).Level, player.Sees("btnUnlockSuperCash")));
 
@@ -84,8 +84,8 @@ public sealed class UpgradeWindowTests
     [Fact]
     public void Free_levels_are_offered_only_to_a_player_who_cannot_pay()
     {
-        using var player = Play(Street(1, 1));
-        player.OpenOffice();
+        using var player = new Player(Street(1, 1));
+        player.TapOffice();
         player.WaitForAd();
         int free = Car.GetFreeLevelUpCount();
         Assert.Equal($"Level Up x{free} For Free", player.Read("btnFreeLv/Text"));

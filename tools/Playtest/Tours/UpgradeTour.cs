@@ -13,7 +13,7 @@ internal static class UpgradeTour
     {
         using (var beginner = tour.Start())
         {
-            beginner.OpenStore(1);
+            beginner.TapStore(1);
             tour.See<StoreWindow>(beginner, "first");
         }
 
@@ -24,27 +24,27 @@ internal static class UpgradeTour
             save.SetInt("AreaStore_1001_10", 0);
             save.SetInt("StoreCurManagerSID_1001_10", 0);
         });
-        player.OpenStore(1);
+        player.TapStore(1);
         tour.See<StoreWindow>(player, "top");
         player.Tap("Win_StoreWindow/imgBG/btnClose");
 
-        player.OpenStore(10);
+        player.TapStore(10);
         tour.See<StoreWindow>(player, "site");
         player.Tap("Win_StoreWindow/imgBG/btnClose");
 
-        player.OpenStore(8);
+        player.TapStore(8);
         player.Tap("plane/levelBtn1", settle: 0.6f);
         tour.See<StoreWindow>(player);
         player.Tap("Win_StoreWindow/imgBG/btnClose");
 
         TransportMgr.Instance.GetTransportStation(1001)!.mgrInfo!.UseSkill();
-        player.OpenStation();
+        player.TapBank();
         tour.See<TransportWindow>(player);
         player.Tap("Win_TransportWindow/imgBG/btnClose");
 
         SkinMgr.Instance.GetSkinInfo(8)!.AddExp(10);
         CurrencyMgr.Instance.CurCoinInfo.curCoin.ResetBigNum(0);
-        player.OpenOffice();
+        player.TapOffice();
         tour.See<LessorWindow>(player);
     }
 }
