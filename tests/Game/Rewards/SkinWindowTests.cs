@@ -21,11 +21,11 @@ public sealed class SkinWindowTests
         });
         player.WaitUntil(() => InStreet(before));
         if (type == SkinType.Store)
-            player.OpenStore(1);
+            player.TapStore(1);
         else if (type == SkinType.Lessor)
-            player.OpenOffice();
+            player.TapOffice();
         else
-            player.OpenStation();
+            player.TapBank();
 
         player.Tap("imgBG/btnSkin");
         player.Tap("list/item0");
@@ -54,7 +54,7 @@ public sealed class SkinWindowTests
             Saves.MidGame(save);
             save.SetInt("SkinLevel_4", 10);
         });
-        player.OpenStore(1);
+        player.TapStore(1);
         player.Tap("imgBG/btnSkin");
         Assert.Equal(["pirate", "townsfolk", "astronaut", "robot", "chef", "tourist"], TileOrder);
         Assert.Equal("Max", player.Read("item0/InfoPlane/imgBG/txtProgress"));
