@@ -44,14 +44,18 @@ public static class Tweens
             node.LocalScale = new Vector3(t < 0.5f ? float.Lerp(1, scale, Ease.OutQuad(t * 2)) : float.Lerp(scale, 1, Ease.OutQuad(t * 2 - 1)))).Linear();
     }
 
-    /// <summary>Moves through points of the world on a Catmull-Rom curve.</summary>
+    /// <summary>Moves through points of the world on a Catmull-Rom curve. Each leg takes time by its length.</summary>
     public static Tween MoveThrough(this Node node, IReadOnlyList<Vector3> points, float seconds)
     {
+        float[] legs = [.. points.Zip(points.Skip(1), Vector3.Distance)];
+        float length = legs.Sum();
         return Tween.Play(node, seconds, t =>
         {
-            float along = t * (points.Count - 1);
-            int i = Math.Min((int)along, points.Count - 2);
-            node.Position = Maths.Bezier(along - i, At(i), At(i) + (At(i + 1) - At(i - 1)) / 6, At(i + 1) - (At(i + 2) - At(i)) / 6, At(i + 1));
+            var (i, along) = (0, t * length);
+            for (; i < legs.Length - 1 && along > legs[i]; i++)
+                along -= legs[i];
+            node.Position = Maths.Bezier(Maths.Between(0, legs[i], along),
+                At(i), At(i) + (At(i + 1) - At(i - 1)) / 6, At(i + 1) - (At(i + 2) - At(i)) / 6, At(i + 1));
         });
 
         Vector3 At(int index) => points[Math.Clamp(index, 0, points.Count - 1)];
