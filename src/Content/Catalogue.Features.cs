@@ -17,6 +17,7 @@ public sealed partial class Catalogue
         Production.Hud.HudTemplates.Register(this);
         Production.Levels.UpgradeTemplates.Register(this);
         Production.Map.MapTemplates.Register(this);
+        Production.Overview.OverviewTemplates.Register(this);
         Growth.Managers.ManagerTemplates.Register(this);
         Growth.SidePanels.RespawnTemplates.Register(this);
         Rewards.Expeditions.ExpeditionTemplates.Register(this);
@@ -26,6 +27,11 @@ public sealed partial class Catalogue
         Rewards.Skins.SkinTemplates.Register(this);
         Rewards.Chests.ChestTemplates.Register(this);
         Rewards.Shop.ShopTemplates.Register(this);
+        Growth.Boosts.BoostTemplates.Register(this);
+        Growth.RvTimers.RvTimeTemplates.Register(this);
+        Growth.Offline.OfflineTemplates.Register(this);
+        Growth.Income.IncomeTemplates.Register(this);
+        Growth.Flyers.FlyerTemplates.Register(this);
         Framework.HouseAdTemplates.Register(this);
         Framework.RateTemplates.Register(this);
     }

@@ -1,6 +1,7 @@
 using PennyRow.Game.Framework.Remote;
 using PennyRow.Game.Growth.Boosts;
 using PennyRow.Game.Growth.BuildTimers;
+using PennyRow.Game.Growth.Flyers;
 using PennyRow.Game.Growth.Income;
 using PennyRow.Game.Growth.Managers;
 using PennyRow.Game.Growth.Offline;
@@ -77,6 +78,7 @@ public sealed class Launch : SceneSingleton<Launch>
         ExpeditionMgr.Instance.Init();
         ChestMgr.Instance.Init();
         TutorialMgr.Instance.Init();
+        FlyRewardMgr.Instance.Init();
         VipCustomerMgr.Instance.Init();
         IncomeRewardMgr.Instance.Init();
         OrderMgr.Instance.Init();

@@ -1,4 +1,5 @@
 using PennyRow.Game.Growth.Managers;
+using PennyRow.Game.Production.Overview;
 using PennyRow.Game.Production.Tutorial;
 
 namespace PennyRow.Playtest.Tours;
@@ -23,5 +24,11 @@ internal static class ManagerTour
         tour.See<ManagerWindow>(player);
         player.Tap(Sheet + "manager/btnSale");
         tour.See<ManagerWindow>(player, "sale");
+        player.Tap("SaleTip/imgBG/btnHalf", settle: 2);
+        player.Tap(Sheet + "btnClose");
+
+        player.Tap("imgButtom/btnList");
+        player.Tap("StorePage/manager0/Info/Skill", settle: 20);
+        tour.See<StoreListWindow>(player);
     }
 }

@@ -16,6 +16,8 @@ public sealed partial class Tour
         ["sign"] = EventsTour.SignIn,
         ["skins"] = SkinTour.Run,
         ["shop"] = ShopTour.Run,
+        ["boosts"] = BoostTour.Run,
+        ["income"] = IncomeTour.Run,
         ["ads"] = AdsTour.Run,
     };
 }

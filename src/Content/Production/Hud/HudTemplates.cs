@@ -1,3 +1,5 @@
+using PennyRow.Content.Growth.Flyers;
+using PennyRow.Content.Growth.Income;
 using PennyRow.Content.Rewards.Orders;
 using PennyRow.Game.Production.Effects;
 using PennyRow.Game.Production.Hud;
@@ -29,6 +31,8 @@ internal static partial class HudTemplates
 
     private static Template Hud() => Window<MainWindow>(WindowType.Normal,
         Area("etCtrl").Stretch().With<EventTrigger>(),
+        FlyerTemplates.Flyer(),
+        IncomeTemplates.TipBar(down: CounterDown + CounterHeight + 6),
         Area("top_container", [.. Counters(), .. LeftColumn(), .. RightColumn()]).AcrossTop(BelowCounters),
         BottomBar(),
         CollectEffect(),

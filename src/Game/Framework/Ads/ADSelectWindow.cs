@@ -31,4 +31,11 @@ public abstract class ADSelectWindow<T>(ADType adType, string? eventName = null)
     protected abstract void OnCollectClick();
 
     protected void RefreshBtn() => btnAD.Refresh();
+
+    /// <summary>For a popup whose two buttons say, in their "txtCoin", what they pay.</summary>
+    protected void ShowPayouts(BigNumber plain, float videoMultiple)
+    {
+        btnCollect.Node.Get<Label>("txtCoin").Text = plain.To3LengthString();
+        btnAD.Node.Get<Label>("txtCoin").Text = (plain * videoMultiple).To3LengthString();
+    }
 }

@@ -69,5 +69,6 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
             return;
 
         MainWindow.ReturnToStreet();
+        WindowMgr.Instance.OpenWindow<OfflineWindow>();
     }
 }

@@ -2,6 +2,7 @@ using PennyRow.Game.Framework.Ads;
 using PennyRow.Game.Framework.Remote;
 using PennyRow.Game.Growth.Boosts;
 using PennyRow.Game.Growth.BuildTimers;
+using PennyRow.Game.Growth.Flyers;
 using PennyRow.Game.Growth.Offline;
 using PennyRow.Game.Growth.RvTimers;
 using PennyRow.Game.Production.Car;
@@ -56,6 +57,7 @@ public sealed class BattleCtrl : SceneSingleton<BattleCtrl>
 
         if (TutorialMgr.Instance.IsPast(TutorialType.HireManager))
         {
+            FlyRewardMgr.Instance.Update();
             PaceInterstitials();
         }
 

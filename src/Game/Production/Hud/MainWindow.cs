@@ -1,4 +1,5 @@
 using PennyRow.Game.Production.Map;
+using PennyRow.Game.Production.Overview;
 using PennyRow.Game.Rewards.Chests;
 using PennyRow.Game.Rewards.Orders;
 using PennyRow.Game.Rewards.Shop;
@@ -65,6 +66,7 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
         PassOn(PointerEventKind.Up, SendType.CtrlUp);
         PassOn(PointerEventKind.Wheel, SendType.CtrlWheel);
         WhileOpen.On(SendType.CollectEffect, ShowCollectEffect);
+        WhileOpen.On(Node.Get<Button>("imgButtom/btnList"), WindowMgr.Instance.OpenWindow<StoreListWindow>);
 
         foreach (var part in parts)
             part.Open(WhileOpen);

@@ -1,0 +1,88 @@
+using PennyRow.Game.Growth.Boosts;
+
+namespace PennyRow.Content.Growth.Boosts;
+
+internal static class BoostTemplates
+{
+    private const float Width = 886;
+    private const float Gap = 12;
+    private const float BackpackDown = HeaderHeight + 24;
+
+    /// <summary>Two rows and a bit, so that a fuller backpack shows that it goes on.</summary>
+    private const float BackpackHeight = 680;
+
+    private const float EntryHeight = 250;
+    private const float TimerHeight = 124;
+    private const float TimeHeight = 184 + 3 * (TimerHeight + Gap);
+
+    public static void Register(Catalogue catalogue) => catalogue.Window<BoostWindow>(() =>
+        Dialog<BoostWindow>("Boost", BackpackDown + BackpackHeight + TimeHeight + 64, BackpackGround(), Backpack(), Time(), Finger())
+            .Containing(Picker()));
+
+    private static Template BackpackGround() =>
+        Panel("imgBackpack", Surfaces.Flat(Palette.Track, 32)).Size(Width, BackpackHeight).Top(BackpackDown);
+
+    private static Template Backpack() => Scroll("Backpack", Column("plane", Gap,
+            Shelf("boost", BoostEntry(), ShopEntry()),
+            Shelf("cash", CashEntry())))
+        .Size(Width, BackpackHeight - 2 * Gap).Top(BackpackDown + Gap);
+
+    private static Template Shelf(string name, params IEnumerable<Template> entries) =>
+        Grid(name, Gap, entries).Width(Width - 2 * Gap).Fitted().Aligned(Align.Start);
+
+    private static Template Entry(float width, Color color, params IEnumerable<Template> face) => Area("item",
+            Panel("imgBG", Surfaces.Card(color.Lighter(0.72f)), face)
+                .Containing(Label("txtCount", Style.Bold.Sized(38).Right, 100).TopRight(10, 56)).Stretch())
+        .Size(width, EntryHeight).Tappable().Hidden();
+
+    private static Template BoostEntry() => Entry(206, Palette.Purple,
+        Label("txtTitle", Style.Body.Sized(40), 180).Top(10),
+        Potion(150, textSize: 48).Bottom(30));
+
+    private static Template CashEntry() => Entry(279, Palette.Yellow,
+        Label("txtTitle", Style.Body.Sized(34), 250).Top(12),
+        Icon("imgIcon", Icons.Coin, 112).At(0, 6),
+        Pill("imgGet", Label("txtGet", Style.Small.Sized(36), 220)).Size(250, 56).Bottom(14));
+
+    private static Template ShopEntry() => Button("Shop", Palette.Orange,
+            Icon("Icon", "icon/shop", 128).At(0, 30),
+            Text("Text", "Get More", Style.Small.Sized(36), 186).Bottom(30))
+        .Size(206, EntryHeight);
+
+    private static Template Potion(float size, float textSize) => Icon("imgIcon", null, size)
+        .Containing(Label("txtMultiple", Style.Bold.Sized(textSize).In(Palette.Yellow), size * 1.25f).Bottom(-textSize * 0.4f));
+
+    private static Template Time() => Area("Time",
+            Panel("CurBoost", Surfaces.Card(Palette.Purple),
+                    Potion(128, textSize: 52).Left(44, 10),
+                    Text("txtName", "Total Boost", Style.Bold.Sized(50).Left, 330).Left(214),
+                    Amount("txtTime", "icon/clock", Style.Bold.Sized(48), 230).Right(20))
+                .Size(Width, 172).Top(0),
+            Area("scroll", Grid("Panel", Gap, TimerRow()).Stretch()).Stretch(0, 184, 0, 0))
+        .Size(Width, TimeHeight).Bottom(24);
+
+    private static Template TimerRow() => Panel("Boost", Surfaces.Flat(Palette.Green.Lighter(0.6f)),
+            Panel("imgLock", Surfaces.Flat(Palette.Sand), Icon("Icon", Icons.Lock, 40).TopRight(8, 6)).Stretch(),
+            Potion(92, textSize: 32).Left(16, 8),
+            Label("txtTime", Style.Body.Sized(34), 156).Right(8, -4))
+        .Size(287, TimerHeight).Hidden();
+
+    private static Template Picker() => Tip<BoostTip>("Tip", "Use Item", Palette.Purple, height: 950,
+        Rays("imgRays", Palette.Yellow, 400).Top(HeaderHeight - 10),
+        Potion(240, textSize: 76)
+            .Containing(Pill("imgTime", Label("txtTime", Style.Bold.Sized(40), 130)).Size(150, 68).TopRight(-130, 10))
+            .Top(HeaderHeight + 60),
+        Label("txtName", Style.Paragraph.Sized(44)).Size(860, 110).Top(490),
+        Well("Count",
+                StepButton("btnMin", "icon/minus").Left(0),
+                Label("txtCount", Style.Heading.Sized(58), 260),
+                StepButton("btnAdd", "icon/plus").Right(0))
+            .Size(540, 120).Top(612),
+        Button("btnClick", Palette.Green,
+                Text("Text", "Use", Style.Bold.Sized(56).Right, 200).At(-76, FaceLift),
+                Label("txtCount", Style.Bold.Sized(56).In(Palette.Yellow).Left, 150).At(114, FaceLift),
+                Finger().At(130, -10))
+            .Size(540, 146).Bottom(40));
+
+    private static Template StepButton(string name, string icon) => IconButton(name, icon, Palette.Blue, 120).Containing(LockVeil());
+}

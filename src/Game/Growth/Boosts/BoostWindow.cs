@@ -1,0 +1,76 @@
+using PennyRow.Game.Growth.Income;
+using PennyRow.Game.Production.Driver;
+using PennyRow.Game.Production.Tutorial;
+
+namespace PennyRow.Game.Growth.Boosts;
+
+/// <summary>The backpack of boosts and cash items, over the timers that the boosts feed.</summary>
+public sealed class BoostWindow : BaseWindowWrapper<BoostWindow>
+{
+    private RowList<BoostItemView> viewList = null!;
+    private RowList<CashItemView> cashList = null!;
+    private RowList<BoostTimeView> timeViewList = null!;
+    private BoostTimeView header = null!;
+    private Button btnShop = null!;
+    private Node finger = null!;
+
+    protected override void InitCtrl()
+    {
+        var boostTip = Node.Get<BoostTip>("Tip");
+        viewList = new(Node.Child("imgBG/Backpack/plane/boost/item"), entry => new BoostItemView(entry, boostTip));
+        cashList = new(Node.Child("imgBG/Backpack/plane/cash/item"), entry => new CashItemView(entry, boostTip));
+        timeViewList = new(Node.Child("imgBG/Time/scroll/Panel/Boost"), row => new BoostTimeView(row));
+        header = new BoostTimeView(Node.Child("imgBG/Time/CurBoost"));
+        btnShop = Node.Get<Button>("imgBG/Backpack/plane/boost/Shop");
+        finger = Node.Child("imgBG/Finger");
+    }
+
+    protected override void OnPreOpen()
+    {
+        Node.Get<ScrollView>("imgBG/Backpack").ScrollToStart();
+        RefreshList();
+        RefreshTime();
+    }
+
+    protected override void InitMsg() => WhileOpen
+        .On(SendType.BoostBackpackChange, RefreshList)
+        .On(SendType.CashBackpackChange, RefreshCashList)
+        .On(SendType.BoostTime, RefreshTime)
+        .On(SendType.TutorialChange, Tutorial)
+        .On(Node.Get<Button>("imgBG/btnClose"), OnCloseClick);
+
+    private void RefreshList()
+    {
+        viewList.Show(BoostMgr.Instance.GetBackpackList(), (view, boost) => view.SetData(boost));
+        btnShop.Node.BringToFront();
+        Tutorial();
+    }
+
+    private void RefreshCashList() => cashList.Show(IncomeCashMgr.Instance.GetBackpackList(), (view, item) => view.SetData(item));
+
+    private void RefreshTime()
+    {
+        var boosts = BoostMgr.Instance;
+        header.Show(boosts.GetSimilarIcon(boosts.totalMul), boosts.totalMul, boosts.minBoostTime);
+        timeViewList.Show(boosts.timeList.OrderByDescending(timer => (timer.inUse, timer.type)),
+            (row, timer) => row.Show(timer.iconStr, timer.multiple, timer));
+
+        // Cash items are worth more while boosts run.
+        RefreshCashList();
+    }
+
+    private void Tutorial()
+    {
+        finger.Active = TutorialMgr.Instance.IsAt(TutorialType.UseBoost) && viewList.Shown.Count > 0;
+        if (!finger.Active)
+            return;
+        finger.SetParent(viewList.Shown[0].go);
+        finger.LocalPosition = Vector3.Zero;
+    }
+
+    private void OnCloseClick()
+    {
+        CloseWindow();
+        BattleCtrl.Instance.ShowInterAD("CloseBoostWin");
+    }
+}

@@ -1,0 +1,26 @@
+using PennyRow.Game.Growth.Income;
+using PennyRow.Game.Production.Currencies;
+
+namespace PennyRow.Game.Growth.Boosts;
+
+/// <summary>One kind of cash item in the backpack, with what it would pay now.</summary>
+public sealed class CashItemView
+{
+    private readonly Node go;
+    private IncomeCashInfo info = null!;
+
+    public CashItemView(Node entry, BoostTip picker)
+    {
+        go = entry;
+        go.Get<Button>().OnClick(() =>
+            picker.OpenTip(info.GetDesc(), CurrencyMgr.CoinIcon, strTime: "", info.CashBackpack, info.Use, multiple: 0));
+    }
+
+    public void SetData(IncomeCashInfo item)
+    {
+        info = item;
+        go.Get<Label>("imgBG/txtTitle").Text = info.refCashItem.Name;
+        go.Get<Label>("imgBG/txtCount").Text = "x" + info.CashBackpack;
+        go.Get<Label>("imgBG/imgGet/txtGet").Text = "+" + info.GetIncome().To3LengthString();
+    }
+}

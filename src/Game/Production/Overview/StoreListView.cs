@@ -1,0 +1,31 @@
+using PennyRow.Game.Growth.Managers;
+using PennyRow.Game.Production.Levels;
+using PennyRow.Game.Production.Stores;
+
+namespace PennyRow.Game.Production.Overview;
+
+/// <summary>One post of the overview, with its manager if it has one.</summary>
+public sealed class StoreListView(Node go)
+{
+    private readonly Node txtNone = go.Child("txtNone");
+    private readonly Node infoBlock = go.Child("Info");
+
+    public ManagerCard Card { get; } = new(go.Child("Info"), atWork: true);
+
+    public void SetData(Tier tier)
+    {
+        infoBlock.Active = tier.mgrInfo != null;
+        txtNone.Active = !infoBlock.Active;
+        Card.SetData(tier.mgrInfo);
+        if (tier is StoreInfo store)
+            ShowIncome(store);
+    }
+
+    private void ShowIncome(StoreInfo store)
+    {
+        var income = store.HasManager ? store.TotalGain(store.Level) : new BigNumber();
+        ToolMgr.SetSprite(go.Get<Image>("imgTotal/imgIcon"), "icn_shop/shop" + store.storeID);
+        go.Get<Label>("imgTotal/txtTotal").Text = income.To3LengthString() + "/s";
+        go.Get<Label>("imgTotal/txtRatio").Text = $"{income.ShareOf(store.areaStore.totalGain) * 100:0.0}%";
+    }
+}
