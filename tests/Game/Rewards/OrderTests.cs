@@ -59,6 +59,7 @@ public sealed class OrderTests
         // The last orderly exit lies far back, and must not count as time away.
         player.Restart();
         player.Clock.Advance(20000);
+        player.CollectOffline();
         Choose(player, offer: 1);
         player.ServeOrder(share: 0.5);
         Crash(player);

@@ -12,12 +12,12 @@ internal static class ManagerTour
     {
         using (var beginner = tour.Start(Saves.Tutorial(TutorialType.HireManager, stores: 1)))
         {
-            beginner.OpenManagers(ManagerPost.Store, storeID: 1);
+            beginner.TapSeat(ManagerPost.Store, storeID: 1);
             tour.See<ManagerWindow>(beginner, "first");
         }
 
         using var player = tour.Start(Saves.MidGame);
-        player.OpenManagers(ManagerPost.Lessor);
+        player.TapSeat(ManagerPost.Lessor);
         for (int hires = 0; hires < 5; hires++)
             player.Tap(Sheet + "btnHire");
         player.Tap(Sheet + "manager/Skill", settle: 12);

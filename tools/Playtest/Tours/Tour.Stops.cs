@@ -16,6 +16,7 @@ public sealed partial class Tour
         ["sign"] = EventsTour.SignIn,
         ["skins"] = SkinTour.Run,
         ["shop"] = ShopTour.Run,
+        ["roadblock"] = RoadBlockTour.Run,
         ["boosts"] = BoostTour.Run,
         ["income"] = IncomeTour.Run,
         ["ads"] = AdsTour.Run,

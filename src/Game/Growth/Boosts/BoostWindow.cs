@@ -1,6 +1,7 @@
 using PennyRow.Game.Growth.Income;
 using PennyRow.Game.Production.Driver;
 using PennyRow.Game.Production.Tutorial;
+using PennyRow.Game.Rewards.Shop;
 
 namespace PennyRow.Game.Growth.Boosts;
 
@@ -37,6 +38,7 @@ public sealed class BoostWindow : BaseWindowWrapper<BoostWindow>
         .On(SendType.CashBackpackChange, RefreshCashList)
         .On(SendType.BoostTime, RefreshTime)
         .On(SendType.TutorialChange, Tutorial)
+        .On(btnShop, WindowMgr.Instance.OpenWindow<ShopWindow>)
         .On(Node.Get<Button>("imgBG/btnClose"), OnCloseClick);
 
     private void RefreshList()

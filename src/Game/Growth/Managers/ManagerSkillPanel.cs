@@ -49,12 +49,5 @@ public sealed class ManagerSkillPanel : Behaviour
         RefreshTime();
     }
 
-    private void RefreshTime()
-    {
-        if (info?.refManager is not { } row || curState == ManagerState.Idle)
-            return;
-
-        float progress = info.GetProgress();
-        txtSkillTime.Text = ToolMgr.MinutesText(curState == ManagerState.Use ? progress * row.ActiveTime : (1 - progress) * row.Cooldown);
-    }
+    private void RefreshTime() => txtSkillTime.Text = ToolMgr.MinutesText(info?.SecondsLeft ?? 0);
 }
