@@ -16,11 +16,15 @@ internal static class Program
     private static readonly Option<SystemLanguage> Language = new("--language") { Recursive = true };
     private static readonly Option<bool> Show = new("--show") { Recursive = true, Description = "Play in a real window." };
 
+    private static readonly Option<string> Only =
+        new Option<string>("--only") { Description = "Visit one feature only." }.AcceptOnlyFromAmong([.. Tour.Stops.Keys]);
+
     private static int Main(string[] args)
     {
         var root = new RootCommand("Plays Penny Row by taps, on a virtual clock.") { DataDir, Settings, Size, Seed, Now, Language, Show };
         root.Add(ScriptCommand());
         root.Add(TourCommand());
+        root.Add(BenchCommand());
 
         try
         {
@@ -44,17 +48,27 @@ internal static class Program
     private static Command TourCommand()
     {
         var folder = new Argument<string>("DIR");
-        var only = new Option<string>("--only") { Description = "Visit one feature only." }.AcceptOnlyFromAmong([.. Tour.Stops.Keys]);
-        var command = new Command("tour", "Save a picture of every screen.") { folder, only };
+        var command = new Command("tour", "Save a picture of every screen.") { folder, Only };
         command.SetAction(given =>
         {
             var tour = new Tour(Options(given) with { DataFolder = null },
                 (player, name) => player.Shot(Path.Combine(given.GetRequiredValue(folder), name + ".png")));
-            foreach (var (name, visit) in Tour.Stops.Where(stop => stop.Key == (given.GetValue(only) ?? stop.Key)))
+            foreach (var visit in Stops(given))
                 visit(tour);
         });
         return command;
     }
+
+    private static Command BenchCommand()
+    {
+        var seconds = new Option<int>("--seconds") { Description = "How much of the street to time.", DefaultValueFactory = _ => 30 };
+        var command = new Command("bench", "Time the busiest street and every window.") { seconds, Only };
+        command.SetAction(given => BenchVerb.Run(Options(given), Math.Max(1, given.GetValue(seconds)), Stops(given), Console.Out));
+        return command;
+    }
+
+    private static IEnumerable<Action<Tour>> Stops(ParseResult given) =>
+        given.GetValue(Only) is { } feature ? [Tour.Stops[feature]] : Tour.Stops.Values;
 
     private static PlayerOptions Options(ParseResult given) => new()
     {

@@ -43,13 +43,14 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer = new Renderer(name => SDL_GL_GetProcAddress(name));
     }
 
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY");
+
     public Renderer Renderer { get; }
 
     internal SDL_Window* Handle { get; }
 
     // Left to itself, SDL would settle for a window that nobody can see when there is no display.
-    private static string LinuxDrivers =>
-        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11" : "x11,wayland";
+    private static string LinuxDrivers => IsSet("WAYLAND_DISPLAY") ? "x11,wayland" : "x11";
 
     public void SetIcon(Sprite sprite)
     {
@@ -86,6 +87,8 @@ public sealed unsafe class GameWindow : IDisposable
         float density = SDL_GetWindowPixelDensity(Handle);
         return new Vector2((x * density - game.Left) / game.Width, (game.Bottom - y * density) / game.Height) * Screen.Size;
     }
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private static WindowSize FitDisplay()
     {

@@ -67,6 +67,9 @@ public sealed class Renderer : IDisposable
         skia.Flush();
     }
 
+    /// <summary>Waits until all that has been asked of the graphics card is done.</summary>
+    public void Finish() => gl.Finish();
+
     /// <summary>Saves what was last drawn, before it is presented.</summary>
     public void SavePng(string file)
     {

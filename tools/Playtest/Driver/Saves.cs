@@ -31,6 +31,13 @@ public static class Saves
         }
     }
 
+    /// <summary>The most that is ever on screen: thirty managed stores, all at their top level.</summary>
+    public static void BusiestStreet(IKeyValueStore save)
+    {
+        EndGame(save);
+        save.Street(1001, [.. Enumerable.Repeat(800, 30)], haulerLevel: 2250);
+    }
+
     /// <summary>Part of the way through the tutorial, with some level 1 stores, no manager and coins to spare.</summary>
     public static Action<IKeyValueStore> Tutorial(TutorialType step, int stores) => save =>
         save.Street(1001, [.. Enumerable.Repeat(1, stores)]).Coins(1000, 500).SetInt("TutorialIndex", (int)step);
