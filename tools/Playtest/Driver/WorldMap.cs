@@ -38,6 +38,19 @@ public static class WorldMap
             player.Tap($"view{row}/imgPrestige/btnPrestige");
         }
 
+        /// <summary>Taps through the reward popups that are queued, and says what each of them said.</summary>
+        public List<string> ReadRewards()
+        {
+            var said = new List<string>();
+            while (player.IsOpen<TipWindow>())
+            {
+                said.Add(player.Read("Win_TipWindow/imgBG/imgDesc/txtDesc"));
+                player.Tap("Win_TipWindow/btnClose", settle: 2 * Player.Settle);
+            }
+
+            return said;
+        }
+
         public void OpenExpeditions()
         {
             player.OpenMap();

@@ -71,10 +71,10 @@ internal static partial class HudTemplates
         yield return OrderTemplates.Tab().TopRight(0, BelowCounters + 450);
     }
 
-    internal static Template Counter(string name, string icon, float width, Template figure) =>
+    private static Template Counter(string name, string icon, float width, Template figure) =>
         Pill(name, Icon("Icon", icon, 96).Left(-38), figure).Size(width, CounterHeight);
 
-    internal static Template Figure(float width) => Label("Text", Style.Bold.Sized(46), width);
+    private static Template Figure(float width) => Label("Text", Style.Bold.Sized(46), width);
 
     /// <summary>A word across the lower edge of a button.</summary>
     private static Template Tag(string name, string key) => Text(name, key, Style.Small.Sized(30), 154).Bottom(-14);

@@ -45,8 +45,7 @@ internal static class MapTemplates
 
     private static Template World(Land land) => Icon(land.Name, $"map/world_{land.ID}", 0).Size(LandWidth, land.Height)
         .Containing(
-            Panel("imgName", Surfaces.Button(Palette.Orange), Text("Text", land.Name, Style.Bold.Sized(40), 290).At(0, FaceLift))
-                .Size(330, 84).Top(-22),
+            Text("txtName", land.Name, Style.Title.Sized(56).In(Palette.Yellow), 360).Top(-8),
             Area("Area", land.Sites.Select(site => Tile(site.AreaID).At(land.Place(site)))),
             Area("Buttons", land.Sites.Select(site => TravelButton(site.AreaID).At(land.Place(site) - new Vector3(0, 204, 0)))),
             Panel("Lock", Surfaces.Flat(Dimming, 80), Icon("Icon", Icons.Lock, 200)).Stretch().Solid().Hidden())

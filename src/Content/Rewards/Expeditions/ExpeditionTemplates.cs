@@ -20,7 +20,7 @@ internal static class ExpeditionTemplates
 
     private static Template Idle() => Area("idle",
             Sky(height: 660, drift: 0),
-            Text("txtHint", "The airship is ready! Send it on a journey and it comes home with treasure.",
+            Text("txtHint", "The airship is ready! Send it off and it comes home with treasure.",
                 Style.Paragraph.Sized(44)).Size(820, 170).Top(ContentTop + 690),
             Button("btnExpedition", "Choose a Journey", Palette.Blue).Size(560, 140).Bottom(ButtonUp))
         .Stretch();

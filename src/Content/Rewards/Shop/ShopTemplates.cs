@@ -37,8 +37,7 @@ internal static partial class ShopTemplates
                 .Size(StripeWidth, AwningHeight + StripeWidth)))
         .AcrossTop(AwningHeight + StripeWidth, down: FrontHeight - StripeWidth).Solid();
 
-    private static Template Balance(string name, string icon) =>
-        HudTemplates.Counter(name, icon, 340, HudTemplates.Figure(250).With<BigNumAnimText>().Right(24));
+    private static Template Balance(string name, string icon) => HudTemplates.Counter(name, icon, 340);
 
     /// <summary>A green button with a price in super cash.</summary>
     private static Template PriceButton(float width, float height = 108) => Button("btnBuy", Palette.Green,

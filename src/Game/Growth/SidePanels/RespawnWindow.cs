@@ -53,6 +53,7 @@ public sealed class RespawnWindow : BaseWindowWrapper<RespawnWindow>
         ShowLevel(curPrestige, area.RespawnCount);
         nextPrestige.Active = txtCost.Active = !area.IsMax();
         Util.SetText(btnRespawn.Node.Get<Label>("Text"), area.IsMax() ? "Max" : "Prestige");
+        btnRespawn.SetUsable(!area.IsMax());
         if (area.IsMax())
             return;
 
@@ -76,9 +77,6 @@ public sealed class RespawnWindow : BaseWindowWrapper<RespawnWindow>
 
     private void OnRespawnClick()
     {
-        if (areaInfo.IsMax())
-            return;
-
         if (!areaInfo.CanUnlock())
         {
             MiniTipWindow.Instance.ShowTip("Not Enough Cash");

@@ -3,7 +3,7 @@ using PennyRow.Game.Production.Areas;
 
 namespace PennyRow.Game.Production.Map;
 
-/// <summary>An area's tile: in fog until the one before it is bought, then for sale, then showing the coins that wait in it.</summary>
+/// <summary>An area's tile: in fog until the one before it is bought, then for sale, then with its waiting coins.</summary>
 public sealed class AreaView
 {
     private static readonly Color TooDear = Color.Rgb(0xEA2B2B);

@@ -5,7 +5,7 @@ using PennyRow.Game.Rewards.Chests;
 
 namespace PennyRow.Game.Rewards.Expeditions;
 
-/// <summary>One thing that an expedition will bring home. It is drawn with the expedition and saved, so restarts change nothing.</summary>
+/// <summary>One thing that an expedition will bring home. It is saved when drawn, so a restart changes nothing.</summary>
 public sealed class ExpeditionReward
 {
     private const string REWARD_KEY = "ExpeditionReward_";
