@@ -99,11 +99,12 @@ public sealed class MapTests
         player.Tap("Win_OfflineWindow/imgBG/btnClose");
 
         player.OpenMap();
-        string waiting = player.Read("1001/State/imgCur/txtCoin");
+        var waiting = OfflineMgr.Instance.GetAreaOffline(Home)!.OffLineReward;
+        Near(600, waiting / OfflineMgr.Instance.GetBaseOfflineIncom(Home, skipMgr: false), share: 0.01);
+        Assert.Equal(waiting.To3LengthString(), player.Read("1001/State/imgCur/txtCoin"));
         Assert.False(player.Sees("1002/State/imgCur"));
         player.TravelTo(Home);
         Assert.Equal([nameof(MainWindow), nameof(OfflineWindow)], WindowMgr.Instance.OpenWindows);
-        Assert.Equal(waiting[^2..], player.Read("Win_OfflineWindow/imgBG/txtCoin")[^2..]);
     }
 
     [Fact]

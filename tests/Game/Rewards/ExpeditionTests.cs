@@ -112,7 +112,8 @@ public sealed class ExpeditionTests
         }
 
         Assert.Equal(others, Slots[1..]);
-        Assert.All(RefExpedition.cacheMap.Values, row => Assert.Equal(row.Probability, drawn.Count(row.Rarity.Equals) / 1000f, 0.05));
+        Assert.All(RefExpedition.cacheMap.Values,
+            row => Assert.Equal(row.Probability, drawn.Count(row.Rarity.Equals) / 1000f, 0.05));
     }
 
     [Fact]
