@@ -12,7 +12,7 @@ internal static class CarTemplates
     private const float StopShort = 2;
 
     /// <summary>It keeps so far to its own side of the road.</summary>
-    private const float Lane = 0.45f;
+    private const float Lane = 0.3f;
 
     /// <summary>The game plays it at twice the car's speed.</summary>
     private const float TurnSeconds = 2.2f;

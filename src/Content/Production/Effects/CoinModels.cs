@@ -26,14 +26,16 @@ internal static class CoinModels
 
     /// <summary>Centred, and bright from every side, as it tumbles.</summary>
     public static Model Loose() => Join(
-        Cylinder(0.32f, 0.1f, Rim.Darker(0.08f)).At(0, -0.05f, 0), Cylinder(0.24f, 0.12f, Gold.Lighter(0.15f)).At(0, -0.06f, 0)).Glowing();
+        Cylinder(0.32f, 0.1f, Rim.Darker(0.08f)).At(0, -0.05f, 0),
+        Cylinder(0.24f, 0.12f, Gold.Lighter(0.15f)).At(0, -0.06f, 0)).Glowing();
 
     private static Model Heap(float share) => Join(Stacks.Take(1 + (int)(share * 1.2f * Stacks.Length))
         .Select(stack => Stack(1 + (int)(stack.Coins * share)).At(stack.X, 0, stack.Z))).WithoutUnderside();
 
-    // Only the rims that face the camera from some side, and the top coin's face, are ever seen.
+    // Of the coins in a stack only the rims, and the top one's face, are ever seen.
     private static Model Stack(int coins) => Join(
         Join(Enumerable.Range(0, coins).Select(i =>
             new Model(Cylinder(Radius, Thickness, i % 2 == 0 ? Gold : Rim, 7).Faces.SkipLast(2)).At(0, i * Thickness, 0))),
-        Join(Disc(Radius, Gold.Lighter(0.35f), 7), Disc(Radius * 0.62f, Gold, 7).At(0, Decals.Lift, 0)).At(0, coins * Thickness, 0));
+        Join(Disc(Radius, Gold.Lighter(0.35f), 7), Disc(Radius * 0.62f, Gold, 7).At(0, Decals.Lift, 0))
+            .At(0, coins * Thickness, 0));
 }

@@ -11,13 +11,15 @@ internal static class EffectTemplates
         catalogue.Object("Effect/CoinFly", () => CoinModels.Loose().Shown("CoinFly").With<CoinEffectProxy>()
             .Looping(0.6f, (coin, t) => coin.LocalRotation = Maths.Euler(360 * t, 30, 0)));
         catalogue.Object("Effect/coin", GainText);
-        catalogue.Object("Effect/SmallSmoke", () => Burst(0.8f, Smoke(130)));
-        catalogue.Object("FX/NewOrn", () => Burst(1.1f, Smoke(190), Spray("icon/star", 12, 64, 270, lift: 110)));
-        catalogue.Object("FX/Collect", () => Burst(0.9f, Spray("icon/sparkle", 6, 56, 160, lift: 0), Spray(Icons.Coin, 7, 46, 120, lift: 60)));
+        catalogue.Object("Effect/SmallSmoke", () => Burst(0.8f, Smoke(150)));
+        catalogue.Object("FX/NewOrn", () => Burst(1.1f, [.. Smoke(230), Spray("icon/star", 10, 60, 330, lift: 130)]));
+        catalogue.Object("FX/Collect", () =>
+            Burst(0.9f, Spray("icon/sparkle", 6, 56, 160, lift: 0), Spray(Icons.Coin, 7, 46, 120, lift: 60)));
     }
 
     private static Template GainText() => Empty("coin",
-            Area("Canvas", Label("txtCoin", Style.Title.In(Palette.Yellow), 330).At(50, 96)).InScene(0, 0, 0, OverBoards + 1).With<Group>())
+            Area("Canvas", Label("txtCoin", Style.Title.In(Palette.Yellow), 330).At(50, 128))
+                .InScene(0, 0, 0, OverBoards + 1).With<Group>())
         .With<Animator>(animator => animator.Once("Rise", 1.5f, t =>
         {
             var canvas = animator.Node.Children[0];
@@ -25,8 +27,12 @@ internal static class EffectTemplates
             canvas.Get<Group>().Alpha = Maths.Between(1, 0.8f, t);
         }).StartIn("Rise"));
 
-    private static Layer Smoke(float reach) =>
-        new(Panel("puff", Surfaces.Flat(Color.White.Fade(0.94f), 60)).Size(120), 11, reach, Lift: 20);
+    /// <summary>White puffs, each over its own shade.</summary>
+    private static Layer[] Smoke(float reach) =>
+        [Puffs(Palette.Silver.Darker(0.12f), 100, reach, -4), Puffs(Color.White, 88, reach, 8)];
+
+    private static Layer Puffs(Color color, float size, float reach, float lift) =>
+        new(Panel("puff", Surfaces.Flat(color, size / 2)).Size(size), 12, reach, lift);
 
     private static Layer Spray(string sprite, int count, float size, float reach, float lift) =>
         new(Icon("spark", sprite, size), count, reach, lift);
@@ -51,9 +57,10 @@ internal static class EffectTemplates
             {
                 float share = (i + 2f) / (Count + 1);
                 var (sin, cos) = MathF.SinCos(i * GoldenAngle);
-                pieces[i].AnchoredPosition = new Vector2(cos, 0.7f * sin) * Reach * MathF.Sqrt(share) * Ease.OutQuad(t)
-                    + new Vector2(0, Lift * MathF.Sin(t * 2.4f));
-                pieces[i].LocalScale = new Vector3(Maths.Between(0, 0.1f, t) * Ease.OutQuad(Maths.Between(0.7f + 0.3f * share, 0.3f, t)));
+                float flown = Reach * MathF.Sqrt(share) * Ease.OutQuad(Ease.OutQuad(t));
+                float left = Ease.OutQuad(Maths.Between(0.7f + 0.3f * share, 0.3f, t));
+                pieces[i].AnchoredPosition = new Vector2(cos * flown, 0.7f * sin * flown + Lift * MathF.Sin(t * 2.4f));
+                pieces[i].LocalScale = new Vector3(Maths.Between(0, 0.1f, t) * left);
             }
         }
     }

@@ -10,11 +10,11 @@ namespace PennyRow.Content.Production.Station;
 /// <summary>The foot of the street: office, bank, and the transporter that goes round between them.</summary>
 internal static class StationTemplates
 {
-    private const float FarLane = CrossRoadFar - 1.25f;
+    private const float FarLane = CrossRoadFar - 1.4f;
     private const float NearLane = CrossRoadNear + 1.25f;
 
-    private static readonly Vector3 AtBank = new(3.6f, 0, FarLane);
-    private static readonly Vector3 AtStock = new(-3.2f, 0, FarLane);
+    private static readonly Vector3 AtBank = new(4.1f, 0, FarLane);
+    private static readonly Vector3 AtStock = new(-0.9f, 0, FarLane);
 
     public static void Register(Catalogue catalogue)
     {
@@ -48,9 +48,9 @@ internal static class StationTemplates
         return Empty(name,
         [
             building.Shadowed().Shown("building").Tagged(tag, new Vector3(0, 2, 0), new Vector3(5.6f, 4, 4.4f)),
-            LevelSign().InScene(toRoad * 1.25f, 0, -3, Signs),
-            UpgradeBoard(tag + "Btn", new Vector3(toRoad * 3.55f, 0, 2.1f)),
-            .. Seat(tag + "Manager", new Vector3(toRoad * -1.4f, 0, -3.5f)),
+            LevelSign(108).On(Plate).Size(128, 42).InScene(0, 3.9f, -2.2f, Signs),
+            UpgradeBoard(tag + "Btn", new Vector3(toRoad * 3.4f, 0, 2.1f)),
+            .. Seat(tag + "Manager", new Vector3(toRoad * -1.5f, 0, -3.65f)),
         ]).At(place);
     }
 
@@ -71,7 +71,7 @@ internal static class StationTemplates
         return Empty(name,
             Join(body, Shadows.Blob(2.6f, 4.8f)).Shown("model", CoinModels.Pile().Scaled(1.2f).At(cargo))
                 .Tagged("Transporter", new Vector3(0, 1.1f, 0), new Vector3(2.6f, 2.2f, 4.8f)),
-            CargoGauge("Transporter", -78),
-            Area("srTip", Bubble("bubble", "icon/tap_bubble", "Transporter", 0)).InScene(-1.3f, 4.2f, 0, Hints).Hidden());
+            CargoGauge("Transporter", -40),
+            Area("srTip", Bubble("bubble", "icon/tap_bubble", "Transporter", 0)).InScene(-1.4f, 3.9f, 0, Hints).Hidden());
     }
 }

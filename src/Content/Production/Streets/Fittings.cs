@@ -6,9 +6,12 @@ namespace PennyRow.Content.Production.Streets;
 internal static class Fittings
 {
     /// <summary>What asks for a tap is drawn over what only informs.</summary>
-    public const int Signs = 0, Buttons = 1, Gauges = 2, Hints = 3, Pointer = 9;
+    public const int Plates = -2, Bars = -1, Signs = 0, Buttons = 1, Gauges = 2, Hints = 3, Pointer = 9;
 
-    private const float OverTheHead = 128;
+    private const float OverTheHead = 122;
+
+    public static readonly Style Lettering = Style.Small.Sized(30);
+    public static readonly Sprite Plate = Surfaces.Flat(Palette.Ink, 20);
 
     private static readonly Style Figure = Style.Small.Sized(36);
 
@@ -17,14 +20,22 @@ internal static class Fittings
         Cylinder(0.72f, 0.26f, Palette.Blue, 12),
         Cylinder(0.6f, 0.35f, Palette.Cream, 12)).WithoutUnderside().ToMesh());
 
+    /// <summary>The dummy that keeps a stand until someone is hired.</summary>
+    private static readonly Lazy<Template> Dummy = new(() =>
+    {
+        var grey = Palette.Faint.Lighter(0.35f);
+        var plus = Panel("plus", Surfaces.Card(Palette.Green, 22), Icon("Icon", "icon/plus", 32)).Size(44);
+        return Join(Lathe(grey, 10, (0.42f, 0), (0.44f, 0.45f), (0.2f, 0.8f)), Ball(0.42f, grey, 10).At(0, 1.2f, 0))
+            .At(0, 0.35f, 0).Shown("lock", plus.InScene(0.5f, 0.7f, -0.3f));
+    });
+
     /// <summary>The blue button with the level. Its arrow hops while the next one can be paid.</summary>
     public static Template UpgradeBoard(string tag, Vector3 place) => Panel("upgradeBtn", Surfaces.Button(Palette.Blue),
             Label("TextLevelCount", Style.Bold, 92).At(0, FaceLift),
             Icon("icn_lvl", "icon/arrow_up", 58).At(0, 58).Bobbing(10, 0.8f).Hidden())
         .Size(112, 96).Tagged(tag).InScene(place.X, place.Y, place.Z, Buttons);
 
-    public static Template LevelSign() =>
-        Panel("paizi", Surfaces.Flat(Palette.Ink.Fade(0.62f), 20), Label("txtLv", Style.Small.Sized(30), 104)).Size(120, 40);
+    public static Template LevelSign(float width) => Area("paizi", Label("txtLv", Lettering, width));
 
     public static Template CoinText(float width = 130) => Label("txtCoin", Figure, width);
 
@@ -32,27 +43,25 @@ internal static class Fittings
     public static Template[] Seat(string tag, Vector3 place) =>
     [
         Empty("Post",
-            Empty("Cube", Icon("lock", "icon/hire", 78).InScene(0, 1.25f, 0, Signs))
+            Empty("Cube", Dummy.Value)
                 .With<MeshView>(view => view.Mesh = Stand.Value).Tagged(tag, new Vector3(0, 1, 0), new Vector3(1.9f, 2, 1.7f)),
             SkillPanel()).At(place),
-        Area("srPostTip", Bubble("bubble", "icon/hire_bubble", tag, OverTheHead)).InScene(place.X, place.Y, place.Z, Hints).Hidden(),
+        Area("srPostTip", Bubble("bubble", "icon/hire_bubble", tag, OverTheHead))
+            .InScene(place.X, place.Y, place.Z, Hints).Hidden(),
     ];
 
     /// <summary>A hint that floats over something, and takes a tap in its stead.</summary>
     public static Template Bubble(string name, string sprite, string tag, float height) =>
         Icon(name, sprite, 96).At(0, height).Bobbing(10).Tagged(tag);
 
-    /// <summary>A vehicle's load, written on its gauge, with the loading bar on the side away from the vehicle.</summary>
+    /// <summary>A vehicle's load, written on its gauge, under the loading bar.</summary>
     public static Template CargoGauge(string tag, float height) => Area("Canvas",
-            Panel("imgCoinBG", Surfaces.Flat(Palette.Ink.Fade(0.9f), 22), Panel("imgProgress", Surfaces.Flat(Palette.Orange, 18)).Stretch(4))
-                .Size(128, 44).At(0, height).Tagged(tag),
-            CoinText(116).Set<Label>(label => label.FontSize = 32).At(0, height),
-            ThinBar(112).Set<Image>(bar => bar.Node.Get<Image>("imgFill").Color = Palette.Green).At(0, height + MathF.CopySign(38, height)))
+            Panel("imgCoinBG", Plate, Panel("imgProgress", Surfaces.Flat(Palette.Orange, 18)).Stretch(4))
+                .Size(124, 44).At(0, height).Tagged(tag),
+            CoinText(112).Set<Label>(label => label.FontSize = 32).At(0, height),
+            Panel("imgBG", Plate, Panel("imgFill", Surfaces.Flat(Palette.Green, 9)).Stretch(4))
+                .Size(108, 24).At(0, height + 36).Hidden())
         .InScene(0, 0, 0, Gauges);
-
-    /// <summary>Its fill is white, to be tinted.</summary>
-    public static Template ThinBar(float width) =>
-        Panel("imgBG", Surfaces.Flat(Palette.Ink, 14), Panel("imgFill", Surfaces.Flat(Color.White, 9)).Stretch(5)).Size(width, 28).Hidden();
 
     /// <summary>Squashes a building and lets it spring back, as <paramref name="t"/> runs from 0 to 1.</summary>
     public static void Bounce(Node building, float t)
@@ -62,7 +71,8 @@ internal static class Fittings
     }
 
     private static Template SkillPanel() => Area("ManagerSkill",
-            Panel("srBtn", Surfaces.Card(Palette.Cream, 46), Icon("Icon", null, 66)).Size(92).At(0, OverTheHead).Tagged("ManagerSkill"),
-            Pill("imgTime", Label("txtTime", Style.Small.Sized(30), 96)).Size(108, 42).At(0, OverTheHead - 20))
+            Panel("srBtn", Surfaces.Card(Palette.Cream, 46), Icon("Icon", null, 66))
+                .Size(92).At(0, OverTheHead).Tagged("ManagerSkill"),
+            Pill("imgTime", Label("txtTime", Lettering, 96)).Size(108, 42).At(0, OverTheHead - 20))
         .InScene(0, 0, 0, Buttons).With<ManagerSkillPanel>().Hidden();
 }

@@ -1,6 +1,7 @@
 using PennyRow.Content.Production.Buildings;
 using PennyRow.Content.Production.Effects;
 using PennyRow.Game.Production.Cameras;
+using PennyRow.Game.Production.Streets;
 using static PennyRow.Content.Production.Streets.Fittings;
 using static PennyRow.Content.Production.Streets.StreetPlan;
 
@@ -12,13 +13,16 @@ namespace PennyRow.Content.Production.Streets;
 /// </summary>
 internal sealed class StoreTemplates(int storeID)
 {
-    private const float QueueZ = -3.45f;
-    private const float LeaveZ = -4.5f;
+    private const float QueueZ = -3.55f;
+    private const float LeaveZ = -4.75f;
     private const float DoorX = 1.3f;
     private const float DoorSwing = 100;
 
     /// <summary>Customers come from, and go to, somewhere beyond the widest view.</summary>
     private const float OffScreenX = StoreX - HalfView - 0.4f;
+
+    /// <summary>The signboard on the eaves: the level, what a customer pays, and the cycle's bar running behind both.</summary>
+    private const float SignWidth = 256, SignHeight = 42, SignDrop = -40;
 
     private static readonly Lazy<Template> Crate = new(() => ShopModels.CoinBox().Shadowed().Shown("crate"));
 
@@ -35,10 +39,19 @@ internal sealed class StoreTemplates(int storeID)
         })
         .StartIn("Stand"));
 
+    /// <summary>The price of a site and the bar of a shop. The game stands it over each store.</summary>
+    public static Template Overhead() => Area("info",
+            Area("imgBG", Panel("imgFill", Surfaces.Flat(Color.White, 17)).Stretch(4))
+                .Size(SignWidth, SignHeight).At(0, SignDrop).Hidden(),
+            Panel("imgCost", Surfaces.Button(Palette.Green),
+                    Icon("Icon", Icons.Coin, 60).Left(18, FaceLift), Label("txtCost", Style.Bold, 150).Right(18, FaceLift))
+                .Size(254, 100).At(0, 96).Tagged("Store").Hidden())
+        .InScene(0, 0, 0, Bars).Hidden();
+
     public Template Slot() => Empty(TapTable.StorePrefix + storeID,
-            Empty("model", Empty("store", Premises(), Price())),
+            Empty("model", Empty("store", Premises(), Price(), Signboard())),
             Empty("Store").Tagged("Store", new Vector3(0, 2.1f, 0), new Vector3(5, 4.2f, 4)),
-            Empty("People").Tagged("People", Place(-1.6f, 0.9f, -4.1f), new Vector3(7.6f, 1.8f, 2.8f)))
+            Empty("People").Tagged("People", Place(-1.6f, 0.8f, -4.1f), new Vector3(7.8f, 1.6f, 3.2f)))
         .At(Store(storeID));
 
     /// <summary>The first curve is the queue, up to its head; the second leads through the door.</summary>
@@ -51,7 +64,9 @@ internal sealed class StoreTemplates(int storeID)
     }
 
     public Template WayOut() => Way(path => path.SetAnchors(
-        [Place(DoorX, 0, -1.7f), Place(1.8f, 0, -3.6f), Place(0.7f, 0, LeaveZ), Place(-1, 0, LeaveZ), Place(OffScreenX, 0, LeaveZ)], 1));
+    [
+        Place(DoorX, 0, -1.7f), Place(1.8f, 0, -3.6f), Place(0.7f, 0, LeaveZ), Place(-1, 0, LeaveZ), Place(OffScreenX, 0, LeaveZ),
+    ], smoothness: 1));
 
     public Template Paving(Color color)
     {
@@ -72,10 +87,10 @@ internal sealed class StoreTemplates(int storeID)
         [
             ShopModels.Building(storeID).Scaled(Mirror, 1, 1).Shadowed().Shown("shop", Door()),
             Empty("box", Crate.Value, CoinModels.Pile().At(0, 0.42f, 0).Scaled(0.92f),
-                Area("srCoin", CoinText().At(0, 66)).InScene(0, 0, 0, Signs)).At(Place(3.55f, 0, -0.4f)),
-            OnTheKerb(LevelSign(), -1.5f),
-            UpgradeBoard("StoreBtn", Place(3.6f, 0, 2.7f)),
-            .. Seat("StoreManager", Place(3.4f, 0, -4.9f)),
+                Area("srCoin", CoinText(116).At(0, 64)).InScene(0, 0, 0, Signs)).At(Place(3.45f, 0, -0.2f)),
+            OnTheSign(LevelSign(94), -68, Signs),
+            UpgradeBoard("StoreBtn", Place(3.55f, 0, 3.2f)),
+            .. Seat("StoreManager", Place(3.45f, 0, -5.1f)),
         ])
         .With<Animator>(animator =>
         {
@@ -91,11 +106,16 @@ internal sealed class StoreTemplates(int storeID)
                 .StartIn("Stand");
         });
 
-    /// <summary>What one customer pays.</summary>
-    private Template Price() => OnTheKerb(Panel("prize", Surfaces.Flat(Palette.Ink.Fade(0.62f), 20),
-        Icon("Icon", Icons.Coin, 36).Left(2), Label("tx", Style.Small.Sized(30), 96).Right(8)).Size(144, 40), 1);
+    private static Template Signboard() => OnTheSign(Area("sign", Panel("plate", Plate).Size(SignWidth, SignHeight)), 0, Plates);
 
-    private Template OnTheKerb(Template sign, float x) => sign.InScene(Mirror * x, 0, -PlotFront - 0.05f, Signs);
+    /// <summary>What one customer pays.</summary>
+    private static Template Price() =>
+        OnTheSign(Area("prize", Amount("tx", Icons.Coin, Lettering, 92)), 74, Signs);
+
+    /// <summary>From the same point as the bar, so that they stay together wherever on the screen they are.</summary>
+    private static Template OnTheSign(Template holder, float x, int order) => holder
+        .Do(node => node.Children[0].AnchoredPosition = new Vector2(x, SignDrop))
+        .With<Billboard>(board => board.Order = order).At(StoreCanvasProxy.Offset);
 
     private Template Door() => ShopModels.Door(storeID).Scaled(Mirror, 1, 1).Shown("door")
         .At(ShopModels.Hinge * new Vector3(Mirror, 1, 1)).With<Animator>(animator =>

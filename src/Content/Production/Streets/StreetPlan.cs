@@ -17,7 +17,7 @@ public static class StreetPlan
     /// <summary>The paved square of the office and the bank runs from the cross road to here.</summary>
     public const float SquareFar = -49.5f;
 
-    /// <summary>A store's plot reaches from the pavement out to its edge, and so far before and behind the store's centre.</summary>
+    /// <summary>A plot reaches from the pavement out to its edge, and so far before and behind its store's centre.</summary>
     public const float PlotEdge = 9.6f, PlotFront = 5.4f, PlotBack = 2.6f;
 
     public const float StoreX = 6.2f, FirstStoreZ = -42.5f, StoreSpacing = 6;

@@ -16,7 +16,8 @@ internal static class StreetTemplates
     private static readonly (int ID, uint Paving)[] Streets =
         [(1001, 0xF3DFBA), (1002, 0xE2B684), (2001, 0xC6D3E8), (2002, 0xF7E3C0), (2003, 0xB9C2DE)];
 
-    private static readonly StoreTemplates[] Stores = [.. Enumerable.Range(1, StoreCount).Select(storeID => new StoreTemplates(storeID))];
+    private static readonly StoreTemplates[] Stores =
+        [.. Enumerable.Range(1, StoreCount).Select(storeID => new StoreTemplates(storeID))];
 
     /// <summary>The shops are the same on every street, and share their meshes.</summary>
     private static readonly Lazy<Template[]> Shared = new(() =>
@@ -24,7 +25,7 @@ internal static class StreetTemplates
         Empty("Store", Stores.Select(store => store.Slot())),
         Empty("LineParent", Stores.Select(store => store.WayIn())),
         Empty("LeavePath", Stores.Select(store => store.WayOut())),
-        Empty("Roadblock", Enumerable.Range(1, StoreCount / StoresPerStretch - 1).Select(i => RoadBlock(1 + i * StoresPerStretch))),
+        Empty("Roadblock", Enumerable.Range(1, StoreCount / StoresPerStretch - 1).Select(RoadBlock)),
     ]);
 
     public static void Register(Catalogue catalogue)
@@ -37,22 +38,17 @@ internal static class StreetTemplates
     }
 
     private static Template Controller() => Empty("StoreCtrl",
-            Empty("Canvas", Empty("infoList", StorePanel()), BuildTimerTemplates.TimeLock()),
-            Area("srCustomerTip", Bubble("queue", "icon/tap_bubble", "People", 50), Bubble("site", "icon/tap_bubble", "Store", 84))
+            Empty("Canvas", Empty("infoList", StoreTemplates.Overhead()), BuildTimerTemplates.TimeLock()),
+            Area("srCustomerTip",
+                    Bubble("queue", "icon/tap_bubble", "People", 10),
+                    Bubble("site", "icon/tap_bubble", "Store", 176))
                 .InScene(0, 0, 0, Hints).Hidden())
         .With<StoreCtrl>();
-
-    private static Template StorePanel() => Area("info",
-            ThinBar(220).At(0, -40),
-            Panel("imgCost", Surfaces.Button(Palette.Green),
-                    Icon("Icon", Icons.Coin, 60).Left(18, FaceLift), Label("txtCost", Style.Bold, 150).Right(18, FaceLift))
-                .Size(254, 100).At(0, -190).Tagged("Store").Hidden())
-        .InScene(0, 0, 0, Buttons).Hidden();
 
     private static Template Street(int id, Color paving) =>
         Empty("Street", [.. Shared.Value, Empty("Bridge", Stores.Select(store => store.Paving(paving))), SceneryModels.For(id)]);
 
-    private static Template RoadBlock(int storeID) => SiteModels.RoadBlock().Shadowed()
+    private static Template RoadBlock(int stretchesBefore) => SiteModels.RoadBlock().Shadowed()
         .Shown("block", Text("Buy", "Road Closed", Style.Bold.In(Palette.Yellow), 320).InScene(0, 2.9f, 0, Signs))
-        .At(0, 0, StoreZ(storeID) - 0.4f);
+        .At(0, 0, StoreZ(stretchesBefore * StoresPerStretch + 1) - 0.4f);
 }

@@ -5,8 +5,8 @@ namespace PennyRow.Content.Rewards.Vip;
 
 internal static class VipTemplates
 {
-    /// <summary>Along the kerb, clear of the banker's seat, then up the pavement beside the bank, short of the first plot.</summary>
-    private const float FrontZ = CrossRoadFar - 0.3f, InnerX = RoadHalfWidth + 0.55f, OuterX = PavementEdge;
+    /// <summary>Behind the banker, clear of the transporter, then up beside the bank, short of the first plot.</summary>
+    private const float FrontZ = CrossRoadFar + 1.7f, InnerX = RoadHalfWidth + 0.55f, OuterX = PavementEdge;
 
     private static readonly Vector3 OffScreen = new(HalfView + 2, 0, FrontZ);
     private static readonly Vector3 Spot = new(OuterX, 0, SquareFar + 2);

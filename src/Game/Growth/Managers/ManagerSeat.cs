@@ -3,7 +3,7 @@ using PennyRow.Game.Production.Tutorial;
 
 namespace PennyRow.Game.Growth.Managers;
 
-/// <summary>Where the manager of a store, the office or the bank stands, with their skill panel or the hint to hire one.</summary>
+/// <summary>The stand of a store's, the office's or the bank's manager, with the skill panel or the hint to hire.</summary>
 /// <param name="storeID">0 for the office and the bank.</param>
 public sealed class ManagerSeat(Node building, ManagerPost post, int storeID = 0)
 {
@@ -21,7 +21,8 @@ public sealed class ManagerSeat(Node building, ManagerPost post, int storeID = 0
     private PostInfo Roster => ManagerMgr.Instance.GetPostInfo(AreaMgr.Instance.CurAreadID, post)!;
 
     /// <summary>The first manager is hired for a store; the office and the bank follow after that lesson.</summary>
-    private bool IsTaught => TutorialMgr.Instance.IsPast(post == ManagerPost.Store ? TutorialType.StoreLvUp : TutorialType.HireManager);
+    private bool IsTaught =>
+        TutorialMgr.Instance.IsPast(post == ManagerPost.Store ? TutorialType.StoreLvUp : TutorialType.HireManager);
 
     public void Refresh()
     {

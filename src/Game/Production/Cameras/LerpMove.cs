@@ -22,12 +22,13 @@ public sealed class LerpMove : Behaviour
     public float Speed { get; private set; }
 
     protected override void OnWake() => Subscriptions.For(Node)
-        .On(SendType.CtrlDown, CtrlDown).On(SendType.CtrlDrag, CtrlDrag).On(SendType.CtrlUp, CtrlUp).On(SendType.CtrlWheel, CtrlWheel);
+        .On(SendType.CtrlDown, CtrlDown).On(SendType.CtrlDrag, CtrlDrag).On(SendType.CtrlUp, CtrlUp)
+        .On(SendType.CtrlWheel, CtrlWheel);
 
     protected override void Update()
     {
         HandleMouseInput();
-        float rolled = Math.Abs(wheelDistance) < UnitsPerPixel ? wheelDistance : wheelDistance * (1 - MathF.Pow(WheelLag, Frame.Delta));
+        float rolled = wheelDistance * (Math.Abs(wheelDistance) < UnitsPerPixel ? 1 : 1 - MathF.Pow(WheelLag, Frame.Delta));
         wheelDistance -= rolled;
         Move(Speed * Frame.Delta + rolled);
     }

@@ -4,7 +4,7 @@ using PennyRow.Game.Production.Streets;
 
 namespace PennyRow.Game.Production.Car;
 
-/// <summary>The car in the street. The models move coins all at once when a loading ends; this shows them moving meanwhile.</summary>
+/// <summary>The car in the street. Coins change hands when a loading ends; this shows them moving meanwhile.</summary>
 public sealed class LessorProxy
 {
     private readonly LessorInfo lessorInfo;
@@ -52,12 +52,13 @@ public sealed class LessorProxy
 
     private void ShowLoading(float progress)
     {
-        var store = StoreCtrl.Instance.GetStore(lessorInfo.nextStoreIndex + 1)!;
+        var stop = StoreCtrl.Instance.GetStore(lessorInfo.nextStoreIndex + 1)!;
+        var store = stop.storeInfo;
         var taken = lessorInfo.change * progress;
         cargo.Show(lessorInfo.curNum + taken, lessorInfo.Capacity, progress);
-        Send.SendMsg(SendType.StoreCoinChange, store.storeInfo.storeID, store.storeInfo.StoreCoin - taken, store.storeInfo.BoxCapacity());
+        Send.SendMsg(SendType.StoreCoinChange, store.storeID, store.StoreCoin - taken, store.BoxCapacity());
         if (taken.IsPositive)
-            cargo.TakeCoinsFrom(store.Box.Pile);
+            cargo.TakeCoinsFrom(stop.Box.Pile);
     }
 
     private void ShowUnloading(float progress)

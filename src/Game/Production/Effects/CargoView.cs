@@ -1,6 +1,6 @@
 namespace PennyRow.Game.Production.Effects;
 
-/// <summary>What the car and the transporter both show: the load with its gauge, the loading bar and the coins being tossed.</summary>
+/// <summary>What the car and the transporter both show: the load, its gauge, the loading bar and the tossed coins.</summary>
 public sealed class CargoView(Node canvas, CoinProgressProxy progressProxy)
 {
     private const float perSpawnTime = 0.1f;

@@ -1,11 +1,12 @@
 namespace PennyRow.Game.Production.Effects;
 
-/// <summary>Coins at rest in the street, as a figure and a pile: a store's box, a vehicle's load or the station's stock.</summary>
+/// <summary>Coins at rest, as a figure and a pile: a store's box, a vehicle's load or the station's stock.</summary>
 public sealed class CoinStock(Label txtCoin, CoinProgressProxy progressProxy, Func<BigNumber, string> format)
 {
     private (double Number, int Units)? written;
 
-    public CoinStock(Label txtCoin, CoinProgressProxy progressProxy) : this(txtCoin, progressProxy, amount => amount.To3LengthString())
+    public CoinStock(Label txtCoin, CoinProgressProxy progressProxy)
+        : this(txtCoin, progressProxy, amount => amount.To3LengthString())
     {
     }
 

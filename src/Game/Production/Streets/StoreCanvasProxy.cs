@@ -5,7 +5,8 @@ namespace PennyRow.Game.Production.Streets;
 /// <summary>The panel over a store: its price while it is for sale, and then the progress of its shopping cycle.</summary>
 public sealed class StoreCanvasProxy(Node panel)
 {
-    private static readonly Vector3 Offset = new(0, 3.5f, -1.5f);
+    public static readonly Vector3 Offset = new(0, 3.5f, -1.5f);
+
     private static readonly Color Usual = Color.Rgb(0x1EFF7D);
     private static readonly Color Hurried = Color.Rgb(0xFFE11E);
 

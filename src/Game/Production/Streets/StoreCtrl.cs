@@ -8,7 +8,7 @@ using PennyRow.Game.Rewards.Skins;
 
 namespace PennyRow.Game.Production.Streets;
 
-/// <summary>Shows the current area's street and its stores. It follows the models over the bus and changes none of them.</summary>
+/// <summary>Shows the current area's street. It follows the models over the bus and changes none of them.</summary>
 public sealed partial class StoreCtrl : SceneSingleton<StoreCtrl>
 {
     private static readonly Vector3 SmokeOffset = new(0, 2, -1);
