@@ -41,6 +41,6 @@ public sealed partial class Player
     };
 
     /// <summary>All that a tap in the street can hit at present under a tag.</summary>
-    public static IEnumerable<Node> Tagged(string tag) =>
-        Runtime.Current.Root.GetAll<Collider>().Where(collider => collider.IsLive && collider.Tag == tag).Select(collider => collider.Node);
+    public static IEnumerable<Node> Tagged(string tag) => Runtime.Current.Root.GetAll<Collider>()
+        .Where(collider => collider.IsLive && collider.Tag == tag).Select(collider => collider.Node);
 }

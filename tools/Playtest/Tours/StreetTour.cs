@@ -29,7 +29,7 @@ internal static class StreetTour
         player.FollowFinger();
         player.Tap("btnUnlock", settle: 0.85f);
         tour.See(player, "Street-opening");
-        foreach (var step in (TutorialType[])[TutorialType.TouchCustomer, TutorialType.TouchLessor, TutorialType.TouchTransporter])
+        for (var step = TutorialType.TouchCustomer; step <= TutorialType.TouchTransporter; step++)
         {
             player.WaitUntil(() => TutorialMgr.Instance.IsAt(step) && player.Sees("TutorialCtrl/Canvas/Finger"));
             player.Wait(1);
