@@ -1,6 +1,6 @@
 namespace PennyRow.Content.Growth;
 
-/// <summary>The look shared by the dialogs that hold out coins: a prize in a shining window, over a choice of two buttons.</summary>
+/// <summary>The dialogs that hold out coins: a prize in a shining window, over a choice of two buttons.</summary>
 internal static class Offer
 {
     /// <summary>Where a dialog's own lines begin.</summary>

@@ -21,12 +21,13 @@ public static partial class Ui
     public static Template VideoButton(string name, string caption, Color? color = null) => Button(name, color ?? Palette.Orange,
         Row("layout", 14, Icon("Image", Icons.Video, 72), Text("Text", caption, Style.Bold, 250).Hug()).At(0, FaceLift));
 
-    /// <summary>A button that pays coins: the caption "Text" over the amount "txtCoin". With a video it is the better deal.</summary>
-    public static Template PayoutButton(string name, string caption, bool video) => Button(name, video ? Palette.Orange : Palette.Blue,
-            Row("layout", 12, Icon("Image", Icons.Video, 64).Do(mark => mark.Active = video),
-                Text("Text", caption, Style.Bold, 280).Hug()).At(0, 40),
-            Amount("txtCoin", Icons.Coin, Style.Bold.Sized(46), 170).At(50, -28))
-        .Size(410, 184);
+    /// <summary>A button that pays coins: the caption "Text" over the amount "txtCoin".</summary>
+    public static Template PayoutButton(string name, string caption, bool video) =>
+        Button(name, video ? Palette.Orange : Palette.Blue,
+                Row("layout", 12, Icon("Image", Icons.Video, 64).Do(mark => mark.Active = video),
+                    Text("Text", caption, Style.Bold, 280).Hug()).At(0, 40),
+                Amount("txtCoin", Icons.Coin, Style.Bold.Sized(46), 170).At(50, -28))
+            .Size(410, 184);
 
     /// <summary>The red cross on a panel's corner.</summary>
     public static Template CloseButton(string name = "btnClose") => IconButton(name, "icon/close", Palette.Red, 116).TopRight(-22, -30);

@@ -79,7 +79,8 @@ public sealed class BoostWindowTests
     public void Videos_double_the_income_until_the_hour_is_full_and_the_sixth_pays_super_cash()
     {
         const string video = "Win_RvTimeWindow/imgBG/btnAD";
-        using var player = new Player(Saves.Tutorial(TutorialType.WatchRv, stores: 3) + (save => save.SetInt("CurWatchCount", 5)));
+        using var player = new Player(
+            Saves.Tutorial(TutorialType.WatchRv, stores: 3) + (save => save.SetInt("CurWatchCount", 5)));
         player.Tap("imgButtom/btnRvTime");
         Assert.Equal(("0:00:00", true), (player.Read("imgProgress/txtTime"), TutorialMgr.Instance.IsPast(TutorialType.WatchRv)));
 

@@ -55,7 +55,8 @@ public sealed class RoadBlockPanelTests
         Assert.True(player.Sees("TimeLock/srTip"));
         player.Tap("TimeLock/Buy");
         player.Tap(Cash);
-        Assert.Equal(("Not Enough Super Cash", Color.Red), (player.Read(Toast), player.Find(Cash + "/txtCost").Get<Label>().Color));
+        Assert.Equal(("Not Enough Super Cash", Color.Red),
+            (player.Read(Toast), player.Find(Cash + "/txtCost").Get<Label>().Color));
 
         player.WatchAd(Video);
         player.WatchAd(Video);

@@ -16,7 +16,8 @@ internal static class BoostTemplates
     private const float TimeHeight = 184 + 3 * (TimerHeight + Gap);
 
     public static void Register(Catalogue catalogue) => catalogue.Window<BoostWindow>(() =>
-        Dialog<BoostWindow>("Boost", BackpackDown + BackpackHeight + TimeHeight + 64, BackpackGround(), Backpack(), Time(), Finger())
+        Dialog<BoostWindow>("Boost", BackpackDown + BackpackHeight + TimeHeight + 64,
+                BackpackGround(), Backpack(), Time(), Finger())
             .Containing(Picker()));
 
     private static Template BackpackGround() =>
@@ -84,5 +85,6 @@ internal static class BoostTemplates
                 Finger().At(130, -10))
             .Size(540, 146).Bottom(40));
 
-    private static Template StepButton(string name, string icon) => IconButton(name, icon, Palette.Blue, 120).Containing(LockVeil());
+    private static Template StepButton(string name, string icon) =>
+        IconButton(name, icon, Palette.Blue, 120).Containing(LockVeil());
 }

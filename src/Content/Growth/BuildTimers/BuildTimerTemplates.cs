@@ -4,16 +4,16 @@ namespace PennyRow.Content.Growth.BuildTimers;
 
 internal static class BuildTimerTemplates
 {
-    /// <summary>The panel over the road block, for the street to hold. It keeps between the shops on either side.</summary>
+    /// <summary>The panel over the road block, for the street to hold. It floats clear of the barrier.</summary>
     public static Template TimeLock() => Area("TimeLock", Buy(), Unlocking(), Tip())
         .InScene(0, 0, 0, order: 5).With<TimeLockProxy>().Hidden();
 
     private static Template Buy() => Button("Buy", Palette.Green,
             Icon("Icon", "icon/hammer", 104).Left(16, FaceLift),
-            Amount("txtCost", Icons.Coin, Style.Bold.Sized(46), 160).Right(10, 34),
-            Amount("txtTime", "icon/clock", Style.Small.Sized(34), 160).Right(10, -26),
+            Amount("txtCost", Icons.Coin, Style.Bold.Sized(46), 160).Right(22, 34),
+            Amount("txtTime", "icon/clock", Style.Small.Sized(34), 160).Right(22, -26),
             TapTarget("srBtnBuy"))
-        .Size(364, 168);
+        .Size(380, 168).At(0, 48);
 
     private static Template Unlocking() => Panel("Unlocking", Surfaces.Card(Palette.Cream, 40),
             Bar("imgBG", Palette.Green, 400, 60, Palette.Faint)
@@ -28,12 +28,12 @@ internal static class BuildTimerTemplates
                     Amount("txtCost", Icons.SuperCash, Style.Bold.Sized(42), 130, "imgCoin").Right(14, FaceLift),
                     Text("txtDesc", "Unlock", Style.Bold, 190).At(0, FaceLift).Breathing(0.1f),
                     TapTarget("srBtnCash")).Size(230, 112)).Size(472, 112).Bottom(20))
-        .Size(512, 230).At(0, 30).Hidden();
+        .Size(512, 230).At(0, 78).Hidden();
 
     private static Template Hammer() => Icon("Hammer", "icon/hammer", 84).Left(-56, 6)
         .Looping(0.7f, (node, t) => node.LocalRotation = Maths.Euler(0, 0, 20 - 40 * Wave(t)));
 
-    private static Template Tip() => Icon("srTip", "icon/arrow_up", 96).Turned(z: 180).At(0, 136).Bobbing(22).Hidden();
+    private static Template Tip() => Icon("srTip", "icon/arrow_up", 96).Turned(z: 180).At(0, 184).Bobbing(22).Hidden();
 
     /// <summary>A tap in the street that hits this is passed to its parent.</summary>
     private static Template TapTarget(string name) => Area(name).Stretch().Tagged("TimeLock");

@@ -20,16 +20,19 @@ internal static class FlyerTemplates
     /// <summary>The HUD's balloon. Its price tag hangs level under the basket, whichever way it leans.</summary>
     public static Template Flyer() => Area("FlyReward",
             Area("fly",
-                Icon("imgBalloon", "icon/balloon", 230).Turned(z: Lean),
-                Icon("imgPP", "common/pp-icon", 84).At(32, -78).Turned(z: Lean).Hidden(),
-                Amount("txtReward", Icons.Coin, Style.Bold.Sized(38), 150).Looping(1, HangLevel)).Size(230, 270).Tappable().Hidden())
+                Icon("imgGlow", "icon/glow", 440),
+                Rays("imgRays", Palette.Yellow, 420),
+                Icon("imgBalloon", "icon/balloon", 250).Turned(z: Lean),
+                Icon("imgPP", "common/pp-icon", 84).At(35, -84).Turned(z: Lean).Hidden(),
+                Panel("imgTag", Surfaces.Card(Palette.Cream, 36)).Size(256, 72).HungLevel(x: 0),
+                Amount("txtReward", Icons.Coin, Style.Body.Sized(42), 166).HungLevel(x: 34))
+                .Size(230, 270).Tappable().Hidden())
         .With<FlyRewardProxy>();
 
-    private static void HangLevel(Node tag, float _)
+    private static Template HungLevel(this Template part, float x) => part.Looping(1, (node, _) =>
     {
-        var balloon = tag.Parent!.Children[0];
-        var basket = Vector3.Transform(new Vector3(0, -96, 0), balloon.LocalRotation);
-        tag.LocalRotation = Quaternion.Inverse(tag.Parent.LocalRotation);
-        tag.LocalPosition = basket + Vector3.Transform(new Vector3(36, -46, 0), tag.LocalRotation);
-    }
+        var basket = Vector3.Transform(new Vector3(0, -104, 0), Maths.Euler(0, 0, Lean));
+        node.LocalRotation = Quaternion.Inverse(node.Parent!.LocalRotation);
+        node.LocalPosition = basket + Vector3.Transform(new Vector3(x, -56, 0), node.LocalRotation);
+    });
 }

@@ -7,7 +7,8 @@ internal static class IncomeTemplates
     public static void Register(Catalogue catalogue) => catalogue.Window<IncomeRewardWindow>(() => Modal<IncomeRewardWindow>(
         Sheet("imgBG", "Tip Jar", Palette.Orange, 940,
             Offer.Prize(Palette.Yellow.Lighter(0.25f), Icon("imgIcon", "icon/piggy", 330).Breathing()),
-            Text("txtDesc", "Your happy customers have left a tip!", Style.Paragraph.Sized(44)).Size(860, 110).Top(Offer.BelowPrize),
+            Text("txtDesc", "Your happy customers have left a tip!", Style.Paragraph.Sized(44))
+                .Size(860, 110).Top(Offer.BelowPrize),
             Offer.Choice("Collect x10"))));
 
     /// <summary>The HUD's tip bar, in a slot that it slides into from above.</summary>
@@ -16,7 +17,8 @@ internal static class IncomeTemplates
                 Bar("progress", Palette.Orange, 340, 52, Palette.Ink.Lighter(0.15f))
                     .Containing(Icon("Icon", "icon/piggy", 84).Left(-52, 4), Label("Text", Style.Small, 200)).At(24, 0),
                 Button("btnGet", Palette.Orange,
-                    Row("layout", 12, Icon("Icon", "icon/piggy", 72), Text("Text", "Collect Tips", Style.Bold.Sized(40), 260).Hug())
-                        .At(0, FaceLift)).Size(400, 104).At(0, -6).Breathing(0.05f)).With<IncomeRewardProxy>())
+                    Row("layout", 12, Icon("Icon", "icon/piggy", 72),
+                        Text("Text", "Collect Tips", Style.Bold.Sized(40), 260).Hug()).At(0, FaceLift))
+                    .Size(400, 104).At(0, -6).Breathing(0.05f)).With<IncomeRewardProxy>())
         .AcrossTop(140, down).With<Clip>();
 }

@@ -8,7 +8,9 @@ internal static class OverviewTemplates
     private const float Width = ManagerTemplates.CardWidth;
     private const float Gap = 12;
 
-    public static void Register(Catalogue catalogue) => catalogue.Window<StoreListWindow>(() => Dialog<StoreListWindow>("Overview", 1560,
+    public static void Register(Catalogue catalogue) => catalogue.Window<StoreListWindow>(Overview);
+
+    private static Template Overview() => Dialog<StoreListWindow>("Overview", 1560,
         Scroll("scroll", Column("plane", Gap,
                 Heading("Bank", "Bank", "icon/bank", Palette.Orange),
                 Page("BankPage", Post(Icon("imgPost", "icon/truck", 160).Right(24))),
@@ -21,7 +23,7 @@ internal static class OverviewTemplates
         Button("btnActivate", Palette.Green,
                 Row("layout", 16, Icon("Icon", "ingame/bt_boost", 88), Text("Text", "Activate All", Style.Bold.Sized(54)).Hug())
                     .At(0, FaceLift))
-            .Size(620, 146).Bottom(28)));
+            .Size(620, 146).Bottom(28));
 
     private static Template Heading(string name, string title, string icon, Color color) => Panel(name, Surfaces.Card(color),
             Icon("Icon", icon, 76).Left(18),

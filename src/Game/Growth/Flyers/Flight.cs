@@ -1,6 +1,6 @@
 namespace PennyRow.Game.Growth.Flyers;
 
-/// <summary>A flyer's way: in from the right, to and fro across the screen, and out again. Places are in the canvas's world.</summary>
+/// <summary>A flyer's way: in from the right, to and fro across the screen, and out again.</summary>
 internal sealed class Flight(Component pilot, Node fly)
 {
     private const float ANIM_TIME = 4;
@@ -14,7 +14,7 @@ internal sealed class Flight(Component pilot, Node fly)
     private const int PathPoints = 5;
     private const float PathLift = 0.2f;
 
-    /// <summary>The hover points on the right, from the middle of the screen. Those on the left mirror them.</summary>
+    /// <summary>The hover points on the right, in world units from the screen's middle. The left ones mirror them.</summary>
     private static readonly Vector2[] posList = [new(2, 3), new(0, 0), new(2, -3)];
 
     private Vector2 repePos = posList[0];
