@@ -55,7 +55,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_text_field_edits_at_its_caret_and_keeps_the_keys_from_the_game()
     {
-        var field = Show(Ui.TextBox("field", "OK", 600)).Get<TextField>();
+        var field = Show(Ui.TextBox("field", Ui.Text("hint", "OK", Style.Hint), 600)).Get<TextField>();
         player.Type("lost");
         player.Tap("field");
         player.Type("ac\nx😀");

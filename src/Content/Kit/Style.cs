@@ -17,6 +17,7 @@ public sealed record Style(float Size, Color Color, bool Outlined = false, Align
     public static readonly Style Heading = Body with { Size = 50 };
     public static readonly Style Paragraph = Body with { Wrap = true };
     public static readonly Style Caption = new(32, Palette.Faint);
+    public static readonly Style Hint = Body.In(Palette.Faint.Lighter()).Left;
 
     public Style Left => this with { Align = Align.Start };
     public Style Right => this with { Align = Align.End };

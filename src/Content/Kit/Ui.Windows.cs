@@ -24,9 +24,13 @@ public static partial class Ui
 
     /// <summary>A cream panel under a coloured header that holds "txtTitle". Content starts <see cref="HeaderHeight"/> down.</summary>
     public static Template Sheet(string name, string title, Color header, float height, params IEnumerable<Template> content) =>
+        Sheet(name, Text("txtTitle", title, Style.Title), header, height, content);
+
+    /// <summary>A sheet with a title label of the caller's own.</summary>
+    public static Template Sheet(string name, Template title, Color header, float height, params IEnumerable<Template> content) =>
         Panel(name, Surfaces.Card(Palette.Cream, DialogRadius),
                 Panel("imgHeader", Surfaces.Header(header, DialogRadius)).AcrossTop(HeaderHeight),
-                Text("txtTitle", title, Style.Title).AcrossTop(HeaderHeight - 14, down: 4, margin: 110))
+                title.AcrossTop(HeaderHeight - 14, down: 4, margin: 110))
             .Containing(content).Size(DialogWidth, height).Solid();
 
     /// <summary>A confirmation inside a window, hidden: a <see cref="Sheet"/> over a backdrop that dismisses it.</summary>

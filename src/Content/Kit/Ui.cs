@@ -78,8 +78,9 @@ public static partial class Ui
     public static Template LongList(string name, string contentName, float spacing, Template cell) =>
         Scroll(name, Area(contentName, cell.Hidden())).With<RecyclingList>(list => list.Spacing = spacing);
 
-    public static Template TextBox(string name, string placeholderKey, float width) => Panel(name, Surfaces.Card(Color.White),
-            Text("Placeholder", placeholderKey, Style.Body.In(Palette.Faint.Lighter()).Left).Stretch(28, 10, 28, 10),
+    /// <param name="placeholder">A label in <see cref="Style.Hint"/>, shown while nothing has been typed.</param>
+    public static Template TextBox(string name, Template placeholder, float width) => Panel(name, Surfaces.Card(Color.White),
+            placeholder.Named("Placeholder").Stretch(28, 10, 28, 10),
             Label("Text", Style.Body.Left).Stretch(28, 10, 28, 10).Set<Label>(label => label.ReadsTags = false)
                 .Containing(Fill("Caret", Palette.Blue).Size(4, 52).Hidden()))
         .Size(width, 104).With<TextField>();
