@@ -32,6 +32,7 @@ public sealed partial class Catalogue
         Growth.Offline.OfflineTemplates.Register(this);
         Growth.Income.IncomeTemplates.Register(this);
         Growth.Flyers.FlyerTemplates.Register(this);
+        Sdk.CashOut.CashOutTemplates.Register(this);
         Framework.HouseAdTemplates.Register(this);
         Framework.RateTemplates.Register(this);
     }

@@ -42,6 +42,7 @@ internal static class Program
             Settings = settings,
             Size = size ?? WindowSize.Default,
             Language = DesktopDevice.PreferredLanguage(),
+            Country = DesktopDevice.PreferredCountry(),
             Debug = debug,
             Audio = audio,
         });

@@ -13,18 +13,21 @@ public sealed class SandboxServices : IDisposable
 
     private readonly LoopbackServer server;
 
-    public SandboxServices(string assetFolder)
+    public SandboxServices(string assetFolder, TimeProvider? clock = null)
     {
         var documents = new Documents(assetFolder);
         Ads = new HouseAds(documents);
+        Cash = new CashDesk(documents, clock ?? TimeProvider.System, CashSecret);
         server = new LoopbackServer(
         [
             Route.Get(RemoteSettingsPath, _ => documents.Serve("settings.json")),
             LogStore.Route,
+            .. Cash.Routes,
         ]);
     }
 
     public HouseAds Ads { get; }
+    public CashDesk Cash { get; }
     public OrganicAttribution Attribution { get; } = new();
     public LogStore LogStore { get; } = new();
 

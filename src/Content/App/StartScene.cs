@@ -1,3 +1,4 @@
+using PennyRow.Content.Sdk.CashOut;
 using PennyRow.Game.App;
 using PennyRow.Game.Framework.Ads;
 using PennyRow.Game.Production.Cameras;
@@ -13,7 +14,8 @@ public static class StartScene
 
     public static void Load() => LocalAssetMgr.Load_Template(Name)!.Instantiate();
 
-    internal static void Register(Catalogue catalogue) => catalogue.Object(Name, () => Empty("Scene", Nodes()));
+    internal static void Register(Catalogue catalogue) =>
+        catalogue.Object(Name, () => Empty("Scene", Nodes()).Do(CashOutTemplates.AddTo));
 
     private static IEnumerable<Template> Nodes()
     {

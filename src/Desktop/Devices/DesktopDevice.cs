@@ -10,6 +10,7 @@ internal sealed class DesktopDevice(RunOptions options, IKeyValueStore save) : I
     public string ApplicationId => "com.pennyrow.game";
     public string DataFolder => options.DataFolder;
     public SystemLanguage Language => options.Language;
+    public string Country => options.Country ?? "US";
     public Reachability Network => Reachability.LocalNetwork;
     public string Model => "Desktop";
     public string Name => "Desktop";
@@ -19,23 +20,16 @@ internal sealed class DesktopDevice(RunOptions options, IKeyValueStore save) : I
     public string AdvertisingId => Id("Device_AdvertisingId", "D");
     public bool ScreenMaySleep { get; set; } = true;
 
-    public static unsafe SystemLanguage PreferredLanguage()
+    public static SystemLanguage PreferredLanguage() => PreferredLocale() switch
     {
-        int count;
-        var locales = SDL3.SDL_GetPreferredLocales(&count);
-        var (language, country) = count > 0 ? (Text(locales[0]->language), Text(locales[0]->country)) : ("en", null);
-        SDL3.SDL_free(locales);
-        return (language, country) switch
-        {
-            ("en", _) => SystemLanguage.English,
-            ("zh", null) => SystemLanguage.Chinese,
-            ("zh", "TW" or "HK" or "MO" or "Hant") => SystemLanguage.ChineseTraditional,
-            ("zh", _) => SystemLanguage.ChineseSimplified,
-            _ => SystemLanguage.Other,
-        };
+        ("en", _) => SystemLanguage.English,
+        ("zh", null) => SystemLanguage.Chinese,
+        ("zh", "TW" or "HK" or "MO" or "Hant") => SystemLanguage.ChineseTraditional,
+        ("zh", _) => SystemLanguage.ChineseSimplified,
+        _ => SystemLanguage.Other,
+    };
 
-        static string? Text(byte* utf8) => Marshal.PtrToStringUTF8((nint)utf8);
-    }
+    public static string? PreferredCountry() => PreferredLocale().Country is { Length: 2 } country ? country : null;
 
     public void Vibrate(Haptic pattern)
     {
@@ -43,6 +37,17 @@ internal sealed class DesktopDevice(RunOptions options, IKeyValueStore save) : I
     }
 
     public bool ShowRate() => false;
+
+    private static unsafe (string? Language, string? Country) PreferredLocale()
+    {
+        int count;
+        var locales = SDL3.SDL_GetPreferredLocales(&count);
+        var locale = count > 0 ? (Text(locales[0]->language), Text(locales[0]->country)) : ("en", null);
+        SDL3.SDL_free(locales);
+        return locale;
+
+        static string? Text(byte* utf8) => Marshal.PtrToStringUTF8((nint)utf8);
+    }
 
     private string Id(string key, string format)
     {

@@ -26,7 +26,7 @@ public sealed class GameRun : IDisposable
             options.PrepareSave?.Invoke(Save);
             var assets = new GameAssets(options.AssetFolder);
             assets.Missed += options.AssetMissed;
-            Sandbox = Own(new SandboxServices(options.AssetFolder));
+            Sandbox = Own(new SandboxServices(options.AssetFolder, options.Clock));
 
             Runtime = Own(new Runtime(new Platform
             {

@@ -8,6 +8,10 @@ public sealed record RunOptions
     public SettingsFile Settings { get; init; } = new();
     public WindowSize Size { get; init; } = WindowSize.Default;
     public SystemLanguage Language { get; init; }
+
+    /// <summary>Null when the system names none.</summary>
+    public string? Country { get; init; }
+
     public bool Debug { get; init; }
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public Random Random { get; init; } = new();

@@ -31,6 +31,10 @@ public interface IDevice
     string ApplicationId { get; }
     string DataFolder { get; }
     SystemLanguage Language { get; }
+
+    /// <summary>The two letters of the player's region.</summary>
+    string Country { get; }
+
     Reachability Network { get; }
     string Model { get; }
     string Name { get; }

@@ -1,6 +1,7 @@
 using PennyRow.Content.Growth.Flyers;
 using PennyRow.Content.Growth.Income;
 using PennyRow.Content.Rewards.Orders;
+using PennyRow.Content.Sdk.CashOut;
 using PennyRow.Game.Production.Effects;
 using PennyRow.Game.Production.Hud;
 
@@ -49,10 +50,7 @@ internal static partial class HudTemplates
 
     private static IEnumerable<Template> LeftColumn()
     {
-        yield return Pill("PayoCash",
-                Icon("Icon", "common/pp-icon", 92).Left(-14),
-                Label("Amount", Style.Bold.Sized(38), 140).Right(14))
-            .Size(232, 90).TopLeft(Margin + 8, BelowCounters).Hidden();
+        yield return CashOutTemplates.HudBalance().TopLeft(Margin + 8, BelowCounters).Hidden();
         yield return IconButton("btnOrder", "icon/order", Palette.Blue, SideButton).TopLeft(Margin, BelowCounters + 108);
         yield return IconButton("btnVip", "popup/icn/vip", Palette.Purple, SideButton).Containing(Tag("Text", "VIP"))
             .TopLeft(Margin, BelowCounters + 250).Hidden();

@@ -5,6 +5,7 @@ using PennyRow.Game.Rewards.Orders;
 using PennyRow.Game.Rewards.Shop;
 using PennyRow.Game.Rewards.SignIn;
 using PennyRow.Game.Rewards.Vip;
+using PennyRow.Game.Sdk.CashOut;
 
 namespace PennyRow.Game.Production.Hud;
 
@@ -49,6 +50,7 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
             new HudWallet(Node),
             new HudIncome(Node),
             new HudMap(Node),
+            new HudPayoCash(Node),
             new HudGates(Node),
             new HudShop(Node),
             new HudChests(Node),

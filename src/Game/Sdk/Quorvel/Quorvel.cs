@@ -1,3 +1,4 @@
+using PennyRow.Game.Sdk.CashOut;
 using GameLog = PennyRow.Engine.Core.Log;
 
 namespace QuorvelNS;
@@ -61,5 +62,6 @@ public sealed class Quorvel : SceneSingleton<Quorvel>
         new QuorvelHeartbeat(this).SendHeartbeat();
         Log(QuorvelEvent.Build(QuorvelEvent.GAME_START, ("model", staticInfo.model), ("version", SDK_VERSION)));
         hasInit = true;
+        PAYOManager.Instance.SetInit();
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using PennyRow.Game.Sdk.CashOut;
 using QuorvelNS;
 
 namespace PennyRow.Tests.Game.Sdk;
@@ -63,6 +64,7 @@ internal sealed class SdkRig : IDisposable, IAssets, IWeb, ILog, IDevice, IKeyVa
     string IDevice.ApplicationId => "app.id";
     string IDevice.DataFolder => "";
     SystemLanguage IDevice.Language => default;
+    string IDevice.Country => "US";
     string IDevice.Model => "Model";
     string IDevice.Name => "Name";
     string IDevice.OperatingSystem => "System";
@@ -74,6 +76,8 @@ internal sealed class SdkRig : IDisposable, IAssets, IWeb, ILog, IDevice, IKeyVa
     public Quorvel Start(string? configFile = GoodConfig)
     {
         config = configFile;
+        // The game's bridge is kept from starting: it would take the attribution listener for itself.
+        Node.Create("Bridge").Add(new PAYOManager { Enabled = false });
         return Node.Create("Sdk").Add<Quorvel>();
     }
 

@@ -1,0 +1,74 @@
+using PayoNS;
+using static PennyRow.Content.Sdk.CashOut.PayoKit;
+
+namespace PennyRow.Content.Sdk.CashOut;
+
+/// <summary>The two views of what the balance can be redeemed for.</summary>
+internal static class TargetTemplates
+{
+    private const string RedeemId = "CenterCanvas_ItemDetail_ClickButton";
+
+    public static Template AmountTarget() => Area("AmountTarget",
+            PayoSheet("Background", "CenterCanvas_TargetAmount_TopTitle", Palette.Blue, 1160,
+                Rays("imgRays", Palette.Yellow, 360).At(0, 260),
+                Icon("imgWallet", Wallet, 250).At(0, 260),
+                Label("AmountText", Style.Title.Sized(120).In(Palette.Green), 760).At(0, 56),
+                Bar("Progress", Palette.Green, 780, 72).At(0, -80),
+                Label("MiddleTips", Style.Small.Sized(38), 720).At(0, -80),
+                Label("TipsAmount", Style.Paragraph.Sized(42)).Size(840, 110).At(0, -200),
+                CashOutButton("PaypalButton", "CenterCanvas_TargetAmount_PayPalButton", Cash, x: -220),
+                CashOutButton("GiftCardButton", "CenterCanvas_TargetAmount_GiftCardButton", "icon/gift_card", x: 220),
+                IconButton("QuestionButton", "icon/question", Palette.Orange, 104).TopLeft(36, HeaderHeight + 30),
+                CloseButton()),
+            Overlay("RulePanel", "CenterCanvas_TargetAmount_RuleTitle", 1160,
+                PayoText("Text", "CenterCanvas_TargetAmount_RuleContent", Style.Paragraph.Left)
+                    .Stretch(60, HeaderHeight + 30, 60, AboveNotice)))
+        .Stretch().With<PayoAmountTargetImpl>();
+
+    /// <summary>A page of its own. Its parent needs a <see cref="PayoUICenterCanvas"/>, which places the top bar.</summary>
+    public static Template MulitTarget() => Area("MulitTarget",
+            Fill("imgPage", Palette.Cream).Stretch().Solid(),
+            Area("Background",
+                Panel("imgBalance", Surfaces.Card(Palette.Blue.Lighter(0.7f), 48),
+                    Rays("imgRays", Color.White, 290).Left(30), Icon("Icon", Wallet, 210).Left(70)).Size(960, 310).Top(0),
+                Label("AmountText", Style.Title.Sized(130).In(Palette.Green), 560).Top(70, x: 150),
+                DemoNotice().Top(340),
+                Grid("buttons", 36, Enumerable.Range(0, PayoMulitTargetImpl.TargetCount).Select(Target))
+                    .Size(962, 1160).Top(440)).Size(1000, 1600).At(0, -76),
+            Area("Top",
+                Panel("imgBar", Surfaces.Card(Palette.Blue)).Size(2 * Screen.Height, 240).At(0, 40),
+                PayoText("Title", "CenterCanvas_PayoPanel_Title", Style.Title.Sized(68), 700),
+                IconButton("ReturnButton", "icon/arrow_left", Palette.Orange, 100)),
+            ItemDetail())
+        .Stretch().With<PayoMulitTargetImpl>();
+
+    private static Template CashOutButton(string name, string id, string icon, float x) => Button(name, Palette.Green,
+            Icon("Icon", icon, 92).Left(28, FaceLift), PayoText("Text", id, Style.Bold, 260).At(50, FaceLift))
+        .Size(410, 150).Bottom(AboveNotice + 16, x);
+
+    private static Template Target(int index) => Button($"g{index}", Palette.Silver,
+            Area("Notes", Enumerable.Range(0, index + 1).Select(note => Banknote(note - index / 2f))).At(0, 84),
+            Label("Text", Style.Heading.Sized(70), 400).At(0, -30),
+            Bar("Progress", Palette.Green, 370, 44).At(0, -108),
+            Icon("imgReached", "icon/check", 96).TopRight(-14, -18))
+        .Size(462, 360);
+
+    /// <param name="place">From the middle of the fan.</param>
+    private static Template Banknote(float place) =>
+        Icon("Note", Cash, 150).At(place * 46, -3 * place * place).Turned(z: -7 * place);
+
+    private static Template ItemDetail() => Overlay("ItemDetailPanel", RedeemId, 1260,
+        Icon("TopIcon", Cash, 180).Top(HeaderHeight + 24, x: -230),
+        Label("TopIconAmount", Style.Title.Sized(116).In(Palette.Green), 480).Top(HeaderHeight + 36, x: 110),
+        PayoText("TopText", "CenterCanvas_ItemDetail_TopText", Style.Body.In(Palette.Faint), 840).Top(HeaderHeight + 214),
+        Column("ConditionCenter", 14, Enumerable.Range(0, PayoMulitTargetImpl.ConditionRows).Select(Condition))
+            .Size(860, 540).Top(HeaderHeight + 286),
+        PayoButton("ClickButton", RedeemId, Palette.Green).Bottom(AboveNotice + 10),
+        PayoButton("UnClickButton", RedeemId, Palette.Green).Set<Button>(button => button.SetUsable(false))
+            .Bottom(AboveNotice + 10));
+
+    private static Template Condition(int index) => Well($"Condition{index}",
+        Label("Head", Style.Paragraph.Sized(36).Left).Size(510, 88).Left(26),
+        Panel("imgTail", Surfaces.Flat(Palette.Ink.Mix(Color.Black, 0.6f), 40)).Size(300, 80).Right(8),
+        Label("Tail", Style.Body.Sized(42).In(Color.White), 268).Right(24)).Size(860, 96);
+}
