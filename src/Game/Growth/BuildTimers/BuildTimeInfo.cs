@@ -1,5 +1,6 @@
 using PennyRow.Game.Production.Areas;
 using PennyRow.Game.Production.Currencies;
+using PennyRow.Game.Sdk.CashOut;
 
 namespace PennyRow.Game.Growth.BuildTimers;
 
@@ -140,6 +141,7 @@ public sealed class BuildTimeInfo
 
         m_timeLock.Value = false;
         Send.SendMsg(SendType.TimeUnlcok, storeID);
+        PAYOManager.Instance.ShowCollect(CashEvents.TimeUnlock);
     }
 
     private void StartAt(long stamp)

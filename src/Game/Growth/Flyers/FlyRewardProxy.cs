@@ -1,3 +1,6 @@
+using PayoNS;
+using PennyRow.Game.Sdk.CashOut;
+
 namespace PennyRow.Game.Growth.Flyers;
 
 /// <summary>The HUD's flyer. It listens while the map is up too: the next one only comes once this one has gone.</summary>
@@ -9,6 +12,9 @@ public sealed class FlyRewardProxy : Behaviour
     private Flight flight = null!;
     private double startTime;
     private bool isRecycle;
+
+    /// <summary>The cash offer that this flyer carries; null if it carries coins.</summary>
+    private CanShowResult? result;
 
     protected override void OnWake()
     {
@@ -30,11 +36,18 @@ public sealed class FlyRewardProxy : Behaviour
         flight.Leave(Hide);
     }
 
-    private void ShowFlyBtn()
+    private void ShowFlyBtn(object[] objs)
     {
         (startTime, isRecycle) = (Frame.Time, false);
         flight.Enter();
-        fly.Get<Label>("txtReward").Text = "+" + FlyRewardMgr.Instance.reward.To3LengthString();
+        result = objs[0] is FlyRewardType.Paypal && PAYOManager.Instance.CanShowPP(CashEvents.FlyReward, out var offer)
+            ? offer
+            : null;
+
+        fly.Child("imgPP").Active = result != null;
+        ToolMgr.SetSprite(fly.Get<Image>("txtReward/Image"), result != null ? "common/enter_icon" : "common/icn_currency");
+        fly.Get<Label>("txtReward").Text =
+            result != null ? PayoBase.Dollars(result.value) : "+" + FlyRewardMgr.Instance.reward.To3LengthString();
         fly.Active = true;
     }
 
@@ -58,6 +71,9 @@ public sealed class FlyRewardProxy : Behaviour
     private void OnBtnRewardClick()
     {
         Hide();
-        WindowMgr.Instance.OpenWindow<FlyRewardWindow>();
+        if (result != null)
+            PAYOManager.Instance.ShowCollectWindow(CashEvents.FlyReward, result);
+        else
+            WindowMgr.Instance.OpenWindow<FlyRewardWindow>();
     }
 }

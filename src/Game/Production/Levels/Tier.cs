@@ -2,6 +2,7 @@ using PennyRow.Game.Growth.Income;
 using PennyRow.Game.Production.Areas;
 using PennyRow.Game.Production.Currencies;
 using PennyRow.Game.Rewards.Skins;
+using PennyRow.Game.Sdk.CashOut;
 
 namespace PennyRow.Game.Production.Levels;
 
@@ -149,6 +150,7 @@ public abstract partial class Tier
     private void PayMilestones(int count)
     {
         CurrencyMgr.Instance.AwardSuperCash(count * perBouns, showTip: false);
+        PAYOManager.Instance.ShowCollect(Kind.MilestoneEvent);
     }
 
     private void SetBonusMarks()

@@ -6,6 +6,7 @@ using PennyRow.Game.Production.Currencies;
 using PennyRow.Game.Production.Driver;
 using PennyRow.Game.Production.Levels;
 using PennyRow.Game.Production.Tutorial;
+using PennyRow.Game.Sdk.CashOut;
 
 namespace PennyRow.Game.Production.Stores;
 
@@ -138,6 +139,7 @@ public sealed partial class StoreInfo : Tier
     private void Open(int level)
     {
         HideTip();
+        PAYOManager.Instance.ShowCollect(CashEvents.StoreUnlock);
         base.RaiseLevel(level);
         Send.SendMsg(SendType.StoreUnlock, areaID, storeID);
         if (Area.RespawnCount > 0)

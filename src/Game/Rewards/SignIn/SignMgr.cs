@@ -1,3 +1,5 @@
+using PennyRow.Game.Sdk.CashOut;
+
 namespace PennyRow.Game.Rewards.SignIn;
 
 /// <summary>One reward for each day on which the player comes. A missed day costs nothing, and the calendar runs once.</summary>
@@ -56,6 +58,7 @@ public sealed class SignMgr : Singleton<SignMgr>
         SignDay++;
         SignReward.Of(info.refSign).Give?.Invoke();
         Send.SendMsg(SendType.SignDayChange, SignDay);
+        PAYOManager.Instance.ShowCollect(CashEvents.Sign);
         return true;
     }
 }
