@@ -41,7 +41,9 @@ internal static class Program
     {
         var file = new Argument<string>("FILE");
         var command = new Command("script", "Play the steps of a file.") { file };
-        command.SetAction(given => ScriptVerb.Run(Options(given), File.ReadAllLines(given.GetRequiredValue(file)), Console.Out));
+        command.SetAction(given =>
+            ScriptVerb.Run(Options(given) with { CashOffers = true },
+                File.ReadAllLines(given.GetRequiredValue(file)), Console.Out));
         return command;
     }
 

@@ -135,6 +135,7 @@ public sealed partial class Player : IDisposable
     private void Start(Action<IKeyValueStore>? prepare)
     {
         Game = new GameRun(runOptions with { PrepareSave = prepare });
+        Game.Sandbox.Cash.MakesOffers = Options.CashOffers;
         WaitUntil(() => Launch.Instance.init && !LoadingWindow.Instance.Active, seconds: 10);
     }
 

@@ -20,6 +20,9 @@ public sealed record PlayerOptions
     public DateTime Now { get; init; } = new(2026, 3, 1, 12, 0, 0);
     public bool Debug { get; init; }
 
+    /// <summary>Whether the sandbox makes cash offers, as it does for a real player. They pop up over whatever is open.</summary>
+    public bool CashOffers { get; init; }
+
     /// <summary>Draw every frame in a real window.</summary>
     public bool Show { get; init; }
 }

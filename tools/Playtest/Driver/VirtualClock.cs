@@ -5,7 +5,9 @@ public sealed class VirtualClock(DateTime start) : TimeProvider
 {
     private DateTimeOffset now = new(DateTime.SpecifyKind(start, DateTimeKind.Utc));
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => now;
 

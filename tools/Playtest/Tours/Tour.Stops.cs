@@ -19,6 +19,7 @@ public sealed partial class Tour
         ["roadblock"] = RoadBlockTour.Run,
         ["boosts"] = BoostTour.Run,
         ["income"] = IncomeTour.Run,
+        ["cashout"] = CashOutTour.Run,
         ["ads"] = AdsTour.Run,
     };
 }

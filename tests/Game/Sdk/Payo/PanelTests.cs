@@ -1,0 +1,50 @@
+using PayoNS;
+using PennyRow.Game.Sdk.CashOut;
+using PennyRow.Tests.Support;
+
+namespace PennyRow.Tests.Game.Sdk.Payo;
+
+public sealed class PanelTests
+{
+    [Fact]
+    public void The_sdks_own_offer_pays_once_and_only_for_a_finished_video()
+    {
+        using var server = new CashServer(CashServer.Document(CashServer.Rule("event_with_rate", "A", 100, "ad")));
+        using var player = server.Play();
+        var asked = new List<string>();
+        PayoSdk.SetShowAdDelegate(asked.Add);
+
+        PayoSdk.ShowCollectWithEvent("A");
+        player.Tap(CashScreens.CollectButton);
+        PayoSdk.CollectAdFinish(false);
+        Assert.Equal(["A"], asked);
+        Assert.Equal(0, PayoAchievementManager.GetCash());
+
+        PayoSdk.CollectAdFinish(true);
+        player.Tap(CashScreens.CollectButton, settle: 1.2f);
+        Assert.Equal(50, PayoAchievementManager.GetCash());
+        Assert.False(player.Sees("PayoCollectCanvas"));
+    }
+
+    [Fact]
+    public void The_sdks_own_canvas_redeems_and_speaks_both_languages()
+    {
+        using var server = new CashServer();
+        using var player = server.Play(save => save.Cash(650), CenterCanvasType.AmountTarget);
+        var icon = PAYOManager.Instance.payoUIInterface.payoEnterIcon;
+        Assert.False(icon.ActiveInScene);
+        icon.Parent!.Active = true;
+
+        player.Tap(icon);
+        player.Tap("Background/GiftCardButton");
+        player.FillRedeemForm("a@b.cd", "e@f.gh");
+        player.Tap("SubmitButton");
+        player.Tap("SuccessPanel/btnOK");
+        Assert.Equal("3.50 more to cash out", player.Read("MiddleTips"));
+        Assert.Equal("$1.50", player.Read("PayoEnterIcon/Amount"));
+
+        PayoLanguage.SetLanguage(PAYO_LANGUAGE.zh);
+        player.Tap("QuestionButton");
+        Assert.Equal(("兑 换", "Rule"), (player.Read("Background/Title"), player.Read("RulePanel/imgBG/Title")));
+    }
+}
