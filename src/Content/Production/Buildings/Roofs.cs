@@ -72,11 +72,11 @@ internal static partial class Roofs
     /// <summary>Rows of tiles from the eaves up, open at the top.</summary>
     private static Model Courses(int count, float rise, float topWidth, float topDepth, Color color)
     {
+        // The sun is too high to tell one slope from the next, so the hips are laid in darker tiles.
         return new Model(
             from i in Enumerable.Range(0, count)
             let course = Taper(WidthAt(i), rise / count, DepthAt(i), WidthAt(i + 1), DepthAt(i + 1), Shade(color, i))
             from face in course.Lidless().At(0, rise * i / count + 0.02f, 0).Faces
-            // The sun is too high to tell one slope from the next, so the hips are laid in darker tiles.
             select Math.Abs(face.Normal().X) > 0.1f ? face with { Color = face.Color.Darker(0.14f) } : face);
 
         float WidthAt(float course) => float.Lerp(Width, topWidth, course / count);
