@@ -28,7 +28,7 @@ public sealed class ExecutableTests
     }
 
     [Fact]
-    public void Real_clicks_bring_the_first_coins_to_the_bank_and_a_kill_loses_none_of_it()
+    public void Real_clicks_bring_the_first_coins_to_the_bank_and_a_level_up_and_a_kill_loses_none_of_it()
     {
         var steps = RehearseFirstSteps();
         using var game = new RealGame();
@@ -46,7 +46,7 @@ public sealed class ExecutableTests
         game.Stop("KILL");
         game.Start();
         Assert.Equal(0, game.Stop("TERM"));
-        Assert.Equal((1L, coins), (game.Saved("AreaStore_1001_1"), game.Saved("NUMBER_KEYCoinKey_1000")));
+        Assert.Equal((2L, coins), (game.Saved("AreaStore_1001_1"), game.Saved("NUMBER_KEYCoinKey_1000")));
         Assert.DoesNotContain("Exception", game.Log);
 
         void Click(Vector2[] points)
@@ -83,7 +83,7 @@ public sealed class ExecutableTests
         Assert.DoesNotContain("Exception", game.Log);
     }
 
-    /// <summary>Where to click for each of the tutorial's first four steps, found by playing them without a window.</summary>
+    /// <summary>Where to click for each of the tutorial's first five steps, found by playing them without a window.</summary>
     private static List<Vector2[]> RehearseFirstSteps()
     {
         using var player = new Player();
@@ -95,6 +95,8 @@ public sealed class ExecutableTests
             steps.Add([TapAndTell("TutorialCtrl/Canvas/Finger")]);
         }
 
+        player.WaitUntil(() => TutorialMgr.Instance.IsAt(TutorialType.StoreLvUp));
+        steps.Add([TapAndTell("TutorialCtrl/Canvas/Finger"), TapAndTell("imgBG/btnUpgrade")]);
         return steps;
 
         Vector2 TapAndTell(string path)

@@ -73,4 +73,25 @@ public sealed class RosterTests
         roster.AddManager(1, autoAssign: false, 0);
         Assert.Equal(3, Assert.Single(roster.canUseList).Sid);
     }
+
+    [Fact]
+    public void A_prestige_empties_the_rosters_and_the_next_hire_starts_afresh()
+    {
+        using var player = new Player(Street(1) + (save => save.Hire(Home, ManagerPost.Store, managerID: 1, storeID: 1)));
+        double firstPrice = Roster(ManagerPost.Store).GetCost(0).ToDouble();
+        Store(1).mgrInfo!.UseSkill();
+        Purse.SetNumber(HomeArea.cost);
+        HomeArea.Respawn();
+        player.Restart();
+
+        var roster = Roster(ManagerPost.Store);
+        Assert.Equal((0, 0, firstPrice), (roster.ManagerCount, Store(1).CurManagerSID, roster.cost.ToDouble()));
+        Assert.Empty(roster.canUseList);
+
+        // The newcomer takes the first roster number again, and nothing of the one who had it before.
+        roster.AddManager(2, autoAssign: false, 0);
+        var newcomer = Assert.Single(roster.canUseList);
+        Assert.Equal((1, ManagerState.Idle, false), (newcomer.Sid, newcomer.state, newcomer.isAssigned));
+        Assert.NotEmpty(newcomer.ModelName);
+    }
 }
