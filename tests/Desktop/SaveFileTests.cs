@@ -85,9 +85,29 @@ public sealed class SaveFileTests : IDisposable, ILog
         Assert.Equal(2L, Execute("SELECT count(*) FROM prefs"));
     }
 
-    private object? Execute(string sql)
+    [Fact]
+    public void The_player_hears_once_that_the_save_fails_and_loses_nothing_when_it_works_again()
     {
-        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=false");
+        using var player = new Player();
+        string file = Path.Combine(player.DataFolder, SaveFile.Name);
+        Execute("CREATE TRIGGER full BEFORE INSERT ON prefs BEGIN SELECT RAISE(FAIL, 'disk full'); END", file);
+        LocalSave.SetInt("goods", 1);
+        player.Wait(1);
+        player.Tap("Win_NoticeWindow/imgBG/btnOK");
+
+        LocalSave.SetInt("more goods", 2);
+        player.Wait(2);
+        Assert.False(player.IsOpen<NoticeWindow>());
+        Assert.Single(player.LogLines, line => line.StartsWith("The save cannot be written"));
+
+        Execute("DROP TRIGGER full", file);
+        player.Wait(1);
+        Assert.Equal((1L, 2L), (Execute("SELECT value FROM prefs WHERE key = 'goods'", file), Execute("SELECT value FROM prefs WHERE key = 'more goods'", file)));
+    }
+
+    private object? Execute(string sql, string? file = null)
+    {
+        using var connection = new SqliteConnection($"Data Source={file ?? SavePath};Pooling=false");
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
         return command.ExecuteScalar();

@@ -44,7 +44,16 @@ public sealed class BigNumberTests
     [Fact]
     public void An_overflow_neither_hangs_nor_is_kept()
     {
-        Assert.InRange((new BigNumber(double.PositiveInfinity) * double.MaxValue).Number, 1, 1000);
+        BigNumber[] results =
+        [
+            new BigNumber(double.PositiveInfinity) * double.MaxValue,
+            new BigNumber(1) / new BigNumber(double.Epsilon),
+            BigNumber.Of(double.MaxValue, 0) + BigNumber.Of(double.MaxValue, 0),
+            BigNumber.Of(1e-300, int.MaxValue) - BigNumber.Of(1, 0),
+        ];
+
+        Assert.All(results, result => Assert.InRange(result.Number, 1, 1000));
+        Assert.Equal(0, new BigNumber(double.NaN).Number);
     }
 
     [Fact]

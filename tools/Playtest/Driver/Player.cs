@@ -38,6 +38,8 @@ public sealed partial class Player : IDisposable
         };
         if (options.AssetFolder != null)
             runOptions = runOptions with { AssetFolder = options.AssetFolder };
+        if (options.Audio != null)
+            runOptions = runOptions with { Audio = options.Audio };
 
         try
         {

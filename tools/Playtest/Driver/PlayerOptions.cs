@@ -13,6 +13,9 @@ public sealed record PlayerOptions
     /// <summary>Null for the shipped assets.</summary>
     public string? AssetFolder { get; init; }
 
+    /// <summary>Null for silence.</summary>
+    public IAudio? Audio { get; init; }
+
     public SettingsFile Settings { get; init; } = new();
     public WindowSize Size { get; init; } = WindowSize.Default;
     public SystemLanguage Language { get; init; }
