@@ -23,6 +23,7 @@ public sealed class RealWindowTests
         save.Cash(450).SetInt("AreaStore_1001_1", 8);
     }
 
+    /// <summary>The settings file names the server and the single target's view, which the clicks must find.</summary>
     [Fact]
     public void Cash_is_collected_directly_and_by_video_and_redeemed_by_real_clicks_and_the_copy_outlives_the_server()
     {
@@ -30,7 +31,8 @@ public sealed class RealWindowTests
         using var server = new CashServer(Offers);
         using var game = new RealGame();
         string settings = Path.Combine(game.Folder, "settings.json");
-        File.WriteAllText(settings, $$"""{ "cashHost": "{{server.Address}}", "cashSecret": "{{Secret}}" }""");
+        File.WriteAllText(settings,
+            $$"""{ "cashHost": "{{server.Address}}", "cashSecret": "{{Secret}}", "cashOutView": "AmountTarget" }""");
         // The save is written into the game's folder by a start without a window, on the real clock.
         using (var prepared = new Player(new PlayerOptions { DataFolder = game.Folder, Save = Prepare, Now = DateTime.Now }))
             prepared.Quit();
@@ -47,7 +49,7 @@ public sealed class RealWindowTests
         Click("close");
         game.WaitUntil(() => Saved("cash_amount") == 550, "the video's offer");
 
-        Click("targets", "account");
+        Click("target", "account");
         game.Type(Account);
         Click("email");
         game.Type(Email);
@@ -60,6 +62,7 @@ public sealed class RealWindowTests
         KeepsNothingPrivate(game.Log);
 
         server.Dispose();
+        Assert.Equal(Offers, File.ReadAllText(Path.Combine(game.Folder, "payo_config.dat")));
         game.Start("--settings", settings);
         game.WaitUntil(() => game.Log.Contains("open payo for"), "the feature to open from its copy");
         Assert.Contains("payo: http request failed", game.Log);
@@ -88,7 +91,8 @@ public sealed class RealWindowTests
     private static List<(string Step, Vector2[] Points)> Rehearse()
     {
         using var server = new CashServer(Offers);
-        var settings = new SettingsFile { CashHost = server.Address, CashSecret = Secret };
+        var settings =
+            new SettingsFile { CashHost = server.Address, CashSecret = Secret, CashOutView = CenterCanvasType.AmountTarget };
         using var player = new Player(new PlayerOptions { Save = Prepare, Settings = settings, Now = DateTime.Now });
         player.WaitForCashOut();
         var steps = new List<(string, Vector2[])>();
@@ -107,7 +111,8 @@ public sealed class RealWindowTests
         player.Wait(0.5);
         Assert.Equal(550, PayoAchievementManager.GetCash());
 
-        steps.Add(("targets", [TapAndTell("Win_StoreWindow/imgBG/btnClose"), TapAndTell(CashScreens.Entry), TapAndTell("buttons/g0"), TapAndTell("ClickButton")]));
+        steps.Add(("target",
+            [TapAndTell("Win_StoreWindow/imgBG/btnClose"), TapAndTell(CashScreens.Entry), TapAndTell("Background/PaypalButton")]));
         steps.Add(("account", [TapAndTell("PayoPanel/Account")]));
         player.Type(Account);
         steps.Add(("email", [TapAndTell("PayoPanel/Email")]));
