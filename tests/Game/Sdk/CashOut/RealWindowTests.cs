@@ -45,7 +45,7 @@ public sealed class RealWindowTests
         Click("level");
         Thread.Sleep(1500);
         Click("video");
-        Thread.Sleep(6000);
+        Thread.Sleep(7000);
         Click("close");
         game.WaitUntil(() => Saved("cash_amount") == 550, "the video's offer");
 
