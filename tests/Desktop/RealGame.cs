@@ -39,10 +39,10 @@ internal sealed class RealGame : IDisposable
     }
 
     /// <summary>Starts the game and waits until it has been playing for a moment.</summary>
-    public void Start()
+    public void Start(params string[] arguments)
     {
         File.Delete(LogFile);
-        started.Add(Process = Spawn("dotnet", display, Executable, "--data-dir", Folder, "--size", "540x960"));
+        started.Add(Process = Spawn("dotnet", display, [Executable, "--data-dir", Folder, "--size", "540x960", .. arguments]));
         WaitUntil(() => Log.Contains("JsonFinishRead") || Log.Contains("OutTime"), "start-up");
         window = X("search", "--name", "^Penny Row$").Trim();
     }
@@ -51,6 +51,9 @@ internal sealed class RealGame : IDisposable
 
     /// <summary>Clicks a point of the game's screen; press and release come within one frame.</summary>
     public void Click(Vector2 point) => X("mousemove", "--window", window, $"{(int)point.X / 2}", $"{(int)(Screen.Height - point.Y) / 2}", "click", "1");
+
+    /// <summary>Types on the keyboard, into whatever has the focus.</summary>
+    public void Type(string text) => X("type", "--delay", "40", text);
 
     public void Minimise() => X("windowunmap", "--sync", window);
 

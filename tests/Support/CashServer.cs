@@ -29,6 +29,7 @@ public sealed class CashServer : IDisposable
     public RawServer.Behave Rules { get; set; }
     public RawServer.Behave Review { get; set; } = Accept;
     public string Time { get; set; } = """{"timestamp":1772366400000}""";
+    public string Address => server.Address;
 
     /// <summary>Two targets: $5, and $8 with two conditions.</summary>
     public static string Document(string popRules = "", string bands = "\"0,0.5,0.5\"", string cashRule = "cost_total") => $$$"""
@@ -46,7 +47,7 @@ public sealed class CashServer : IDisposable
 
     public Player Play(Action<IKeyValueStore>? save = null, CenterCanvasType view = CenterCanvasType.MulitTarget)
     {
-        var settings = new SettingsFile { CashHost = server.Address, CashSecret = Secret, CashOutView = view };
+        var settings = new SettingsFile { CashHost = Address, CashSecret = Secret, CashOutView = view };
         var player = new Player(new PlayerOptions { Save = save, Settings = settings, Debug = true });
         player.Wait(0.5);
         return player;

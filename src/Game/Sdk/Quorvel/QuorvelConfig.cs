@@ -30,11 +30,12 @@ public sealed record QuorvelConfig
         var config = ParseFileContent(QuorvelBase.ReadStreamAssetsFile(fileName));
         if (configLoader.Value is { } loader)
         {
-            QuorvelBase.Log("Quorvel run config loader");
+            Log.Info("Quorvel run config loader");
             config = loader(config);
         }
 
-        QuorvelBase.Log("config load finish and callback");
+        // The settings decide whether the SDK's own lines are written, so those about the settings always are.
+        Log.Info("config load finish and callback");
         callback(config);
     }
 

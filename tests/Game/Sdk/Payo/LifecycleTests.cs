@@ -108,6 +108,20 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_second_sdk_object_removes_itself_and_the_first_stays_open()
+    {
+        using var player = new Player();
+        player.WaitForCashOut();
+        var first = PayoSdk.instance;
+
+        var second = Node.Create("Payo").Add<PayoSdk>();
+        player.Step();
+
+        Assert.True(second.Node.IsDestroyed);
+        Assert.True(PayoSdk.instance == first && PayoSdk.hasPayo);
+    }
+
+    [Fact]
     public void A_write_that_fails_leaves_the_old_file_whole()
     {
         using var player = new Player();

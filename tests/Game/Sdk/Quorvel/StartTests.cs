@@ -33,6 +33,7 @@ public sealed class StartTests
         Assert.Empty(rig.Requests);
         Assert.Empty(rig.AdCalls);
         Assert.Collection(rig.Lines, line => Assert.StartsWith(reason, line),
+            line => Assert.Equal("config load finish and callback", line),
             line => Assert.Equal("Quorvel fail to get any config from file or code", line));
     }
 
