@@ -136,9 +136,17 @@ public sealed class ShopTests
         player.WatchAd("panel/SuperCash/btnAD");
         int won = int.Parse(player.Read("Win_RandomTipWindow/imgBG/imgDesc/txtDesc"));
         Assert.InRange(won, 1, 15);
+        player.Tap("Win_RandomTipWindow/btnClose");
+
+        CurrencyMgr.Instance.CurCoinInfo.curCoin.ResetBigNum(0);
+        var (superCash, goods, income) = (SuperCash, Goods.Length, IncomeCashMgr.Instance.GetBaseIncome().ToDouble());
+        player.WatchAd("panel/Random/btnAD");
 
         player.Restart();
-        Assert.Equal((100, Purse + won), (Assert.Single(BoostMgr.Instance.GetBackpackList()).index, SuperCash));
+        Assert.Equal(100, BoostMgr.Instance.GetBackpackList()[0].index);
+        Assert.Equal(Purse + won, superCash);
+        bool[] surprises = [CurrencyMgr.Instance.CurCoinInfo.curCoin.ToDouble() / income > 250, SuperCash > superCash, Goods.Length > goods];
+        Assert.Single(surprises, surprise => surprise);
     }
 
     [Fact]
