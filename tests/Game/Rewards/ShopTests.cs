@@ -190,11 +190,12 @@ public sealed class ShopTests
         Assert.Equal(["MainWindow", nameof(ChestWindow)], WindowMgr.Instance.OpenWindows);
     }
 
-    private static Player InShop(DateTime? now = null)
+    /// <param name="lateEvening">A local time, east of Greenwich.</param>
+    private static Player InShop(DateTime? lateEvening = null)
     {
         Action<IKeyValueStore> save = Saves.MidGame;
-        var options = new PlayerOptions { Save = save + (store => store.SuperCash(Purse)) };
-        var player = new Player(options with { Now = now ?? options.Now });
+        save += store => store.SuperCash(Purse);
+        var player = lateEvening is { } local ? East.At(local, save) : new Player(save);
         player.Tap("cash/Text/bt_plus");
         return player;
     }
