@@ -21,7 +21,7 @@ public sealed class BenchTests
         var figures = JsonElement.Parse(output.TrimEnd().Split('\n')[^1]);
         string[] keys = ["emptyMs", "streetMs", "worstWindowMs", "streetP99Ms", "logicMs", "peakRssMb"];
         Assert.All(keys, key => Assert.True(figures.GetProperty(key).GetDouble() > 0));
-        // Which of the sign-in's windows is the slowest depends on the load of the machine.
-        Assert.Contains("Window", figures.GetProperty("worstWindow").GetString());
+        // The sign-in's screens: its window, and the prize popped up over it, which may take longer.
+        Assert.Matches("^(SignWindow|TipWindow-sign)", figures.GetProperty("worstWindow").GetString());
     }
 }

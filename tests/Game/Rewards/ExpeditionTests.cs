@@ -66,7 +66,7 @@ public sealed class ExpeditionTests
     [Fact]
     public void The_free_re_roll_comes_back_after_midnight_whether_or_not_the_game_was_closed()
     {
-        using var player = new Player(Street(5));
+        using var player = East.At(new DateTime(2026, 3, 1, 12, 0, 0), Street(5));
         string[] first = Slots;
         player.OpenExpeditions();
         player.Tap("idle/btnExpedition");

@@ -1,3 +1,4 @@
+using PennyRow.Content.Kit;
 using PennyRow.Game.Production.Currencies;
 using PennyRow.Game.Production.Hud;
 using PennyRow.Game.Production.Stores;
@@ -178,6 +179,14 @@ public sealed class OrderTests
         player.Press(Key.J);
 
         Assert.InRange(Orders.OrderTime, left - 2, left);
+        Assert.Equal(served, new BigNumber("ORDER_TASK_1001", 0).ToDouble());
+
+        // Letters typed into a text field are the player's, and no cheat.
+        Ui.TextBox("field", Ui.Text("hint", "OK", Style.Hint), 600).Instantiate(UIRootTwoD.Instance.Layer(WindowType.System));
+        player.Tap("field");
+        player.Press(Key.H);
+        player.Press(Key.J);
+        Assert.InRange(Orders.OrderTime, left - 4, left);
         Assert.Equal(served, new BigNumber("ORDER_TASK_1001", 0).ToDouble());
     }
 

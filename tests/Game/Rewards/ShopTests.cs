@@ -136,9 +136,17 @@ public sealed class ShopTests
         player.WatchAd("panel/SuperCash/btnAD");
         int won = int.Parse(player.Read("Win_RandomTipWindow/imgBG/imgDesc/txtDesc"));
         Assert.InRange(won, 1, 15);
+        player.Tap("Win_RandomTipWindow/btnClose");
+
+        CurrencyMgr.Instance.CurCoinInfo.curCoin.ResetBigNum(0);
+        var (superCash, goods, income) = (SuperCash, Goods.Length, IncomeCashMgr.Instance.GetBaseIncome().ToDouble());
+        player.WatchAd("panel/Random/btnAD");
 
         player.Restart();
-        Assert.Equal((100, Purse + won), (Assert.Single(BoostMgr.Instance.GetBackpackList()).index, SuperCash));
+        Assert.Equal(100, BoostMgr.Instance.GetBackpackList()[0].index);
+        Assert.Equal(Purse + won, superCash);
+        bool[] surprises = [CurrencyMgr.Instance.CurCoinInfo.curCoin.ToDouble() / income > 250, SuperCash > superCash, Goods.Length > goods];
+        Assert.Single(surprises, surprise => surprise);
     }
 
     [Fact]
@@ -182,11 +190,12 @@ public sealed class ShopTests
         Assert.Equal(["MainWindow", nameof(ChestWindow)], WindowMgr.Instance.OpenWindows);
     }
 
-    private static Player InShop(DateTime? now = null)
+    /// <param name="lateEvening">A local time, east of Greenwich.</param>
+    private static Player InShop(DateTime? lateEvening = null)
     {
         Action<IKeyValueStore> save = Saves.MidGame;
-        var options = new PlayerOptions { Save = save + (store => store.SuperCash(Purse)) };
-        var player = new Player(options with { Now = now ?? options.Now });
+        save += store => store.SuperCash(Purse);
+        var player = lateEvening is { } local ? East.At(local, save) : new Player(save);
         player.Tap("cash/Text/bt_plus");
         return player;
     }

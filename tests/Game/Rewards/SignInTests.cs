@@ -44,8 +44,7 @@ public sealed class SignInTests
     [Fact]
     public void The_open_calendar_and_the_hud_turn_over_at_midnight()
     {
-        var lateEvening = new DateTime(2026, 3, 1, 23, 59, 45);
-        using var player = new Player(new PlayerOptions { Now = lateEvening, Save = save => save.PastTutorial() });
+        using var player = East.At(new DateTime(2026, 3, 1, 23, 59, 45), save => save.PastTutorial());
         Claim(player);
         player.WaitUntil(() => player.Read("btnSign/txtSign") == "00:00:02");
         Assert.False(player.Sees("imgToday") || player.Sees(HudButton));
