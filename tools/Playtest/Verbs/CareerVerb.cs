@@ -78,6 +78,7 @@ public sealed class CareerVerb
 
     public static void Run(PlayerOptions options, int days, TextWriter output)
     {
+        // Cash offers pay out no coins, so they change nothing of the pace; the sandbox makes none.
         using var player = new Player(options with { Save = null, DataFolder = null, CashOffers = false });
         var career = new CareerVerb(player);
         career.PlayDays(days);
