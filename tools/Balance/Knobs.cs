@@ -10,20 +10,20 @@ internal static class Knobs
     /// Stores, car and station all take their prices from it, so doubling a point makes that stretch take twice as long.
     /// </summary>
     public static readonly Slope Pace =
-        new((1, 3), (2, 8), (4, 28), (7, 140), (9, 1000), (12, 8000), (16, 60_000), (22, 800_000), (30, 2e7));
+        new((1, 3), (2, 8), (4, 16), (7, 45), (9, 300), (12, 8000), (16, 60_000), (22, 800_000), (30, 2e7));
 
     /// <summary>
     /// Difficulty multiplies an area's level prices and Factor its income. A world's first area must cost no more than the
-    /// ten coins that its purse starts with. The other prices say when: a purse holds about 1e17 on day 1, 1e25 on day 3,
-    /// 1e32 after a week, 1e40 after two and 1e50 after four.
+    /// ten coins that its purse starts with. The other prices say when: the career of the playtest holds about 1e14 at the
+    /// end of day 1, 1e17 on day 3, 1e20 after a week, 1e21 after two and 1e23 after four.
     /// </summary>
     public static readonly Area[] Areas =
     [
-        new(1001, "Maple Park", Difficulty: 1, Factor: 1, Price: 10, FirstPrestigePrice: 1e21),
-        new(1002, "Sunny Pier", Difficulty: 7, Factor: 20, Price: 1e17, FirstPrestigePrice: 1e25),
-        new(1003, "Oak Meadow", Difficulty: 50, Factor: 400, Price: 1e30, FirstPrestigePrice: 1e34),
-        new(1004, "Coral Bay", Difficulty: 350, Factor: 8000, Price: 1e40, FirstPrestigePrice: 1e44),
-        new(1005, "Royal Gardens", Difficulty: 2500, Factor: 150_000, Price: 1e50, FirstPrestigePrice: 1e53),
+        new(1001, "Maple Park", Difficulty: 1, Factor: 1, Price: 10, FirstPrestigePrice: 1e16),
+        new(1002, "Sunny Pier", Difficulty: 7, Factor: 20, Price: 3e14, FirstPrestigePrice: 1e18),
+        new(1003, "Oak Meadow", Difficulty: 50, Factor: 400, Price: 1e19, FirstPrestigePrice: 1e21),
+        new(1004, "Coral Bay", Difficulty: 350, Factor: 8000, Price: 1e22, FirstPrestigePrice: 1e24),
+        new(1005, "Royal Gardens", Difficulty: 2500, Factor: 150_000, Price: 3e23, FirstPrestigePrice: 3e25),
         new(2001, "Frost Peak", Difficulty: 1.5, Factor: 1, Price: 10, FirstPrestigePrice: 1e19),
         new(2002, "Cactus Canyon", Difficulty: 8, Factor: 50, Price: 1e24, FirstPrestigePrice: 1e29),
         new(2003, "Moon Harbor", Difficulty: 40, Factor: 2500, Price: 1e38, FirstPrestigePrice: 1e44),

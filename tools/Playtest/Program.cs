@@ -25,6 +25,7 @@ internal static class Program
         root.Add(ScriptCommand());
         root.Add(TourCommand());
         root.Add(BenchCommand());
+        root.Add(CareerCommand());
 
         try
         {
@@ -66,6 +67,14 @@ internal static class Program
         var seconds = new Option<int>("--seconds") { Description = "How much of the street to time.", DefaultValueFactory = _ => 30 };
         var command = new Command("bench", "Time the busiest street and every window.") { seconds, Only };
         command.SetAction(given => BenchVerb.Run(Options(given), Math.Max(1, given.GetValue(seconds)), Stops(given), Console.Out));
+        return command;
+    }
+
+    private static Command CareerCommand()
+    {
+        var days = new Option<int>("--days") { Description = "How many days to play.", DefaultValueFactory = _ => 45 };
+        var command = new Command("career", "Play from an empty save as a regular player would, and time the milestones.") { days };
+        command.SetAction(given => CareerVerb.Run(Options(given), Math.Max(1, given.GetValue(days)), Console.Out));
         return command;
     }
 

@@ -58,7 +58,7 @@ public sealed partial class Player
         for (float last = float.MaxValue, gap = Gap(); Math.Abs(gap) > 140 && Math.Abs(gap) < last - 1; gap = Gap())
         {
             last = Math.Abs(gap);
-            Input.Wheel(middle, Math.Clamp(gap / 330, -5, 5));
+            Input.Wheel(view != null ? middle : StreetPoint(middle), Math.Clamp(gap / 330, -5, 5));
             Wait(1.2);
         }
 
@@ -66,6 +66,11 @@ public sealed partial class Player
 
         float Gap() => view is { Horizontal: true } ? middle.X - PlaceOf(node).X : PlaceOf(node).Y - middle.Y;
     }
+
+    /// <summary>A point near the middle at which the wheel reaches the street, beside whatever flies over it there.</summary>
+    private static Vector2 StreetPoint(Vector2 middle) => ((float[])[0, 0.15f, -0.15f, 0.3f, -0.3f])
+        .Select(share => middle + new Vector2(0, share * Screen.Size.Y))
+        .FirstOrDefault(point => InputRouter.ControlAt(point)?.Node.TryGet<EventTrigger>() != null, middle);
 
     public void Type(string text)
     {
