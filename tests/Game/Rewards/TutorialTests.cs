@@ -55,7 +55,8 @@ public sealed class TutorialTests
                     .Concat(Player.Tagged("Transporter").Where(node => node.Rect == null));
                 foreach (var node in street.ToList())
                 {
-                    if (Player.CanTap(node))
+                    // What the last purchase scrolled out of sight is brought back first, as a player would.
+                    if (Player.CanTap(node) || Player.CanTap(player.ScrollTo(node)))
                         player.Tap(node);
                 }
 
