@@ -62,6 +62,8 @@ public static class FlatScene
         var button = node.TryGet<Button>() is { IsPressed: true } pressed ? pressed : null;
         if (button is { PressedSprite: null })
             toScreen = Matrix3x2.CreateScale(Button.PressedScale) * toScreen;
+        else if (node.TryGet<Button>() is { Shake: not 0 and var shake })
+            toScreen = Matrix3x2.CreateTranslation(shake, 0) * toScreen;
 
         var area = node.Rect?.Bounds.Transform(toScreen) ?? default;
         if (node.TryGet<Graphic>() is { Enabled: true } graphic && area.Grow(8).Overlaps(visible))
