@@ -21,6 +21,7 @@ public sealed class BenchTests
         var figures = JsonElement.Parse(output.TrimEnd().Split('\n')[^1]);
         string[] keys = ["emptyMs", "streetMs", "worstWindowMs", "streetP99Ms", "logicMs", "peakRssMb"];
         Assert.All(keys, key => Assert.True(figures.GetProperty(key).GetDouble() > 0));
-        Assert.StartsWith("SignWindow", figures.GetProperty("worstWindow").GetString());
+        // The sign-in calendar and the prize popup over it cost about the same, so either may come out worst.
+        Assert.Matches("^(SignWindow|TipWindow-sign)", figures.GetProperty("worstWindow").GetString());
     }
 }
