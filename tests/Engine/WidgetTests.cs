@@ -9,7 +9,7 @@ public sealed class WidgetTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_button_clicks_only_when_released_on_it_enabled_and_uncovered()
+    public void A_button_clicks_only_when_released_on_it_enabled_and_uncovered_and_shakes_when_disabled()
     {
         int clicks = 0;
         var button = Show(Ui.Button("btnTest", "OK", Palette.Blue)).Get<Button>();
@@ -18,7 +18,10 @@ public sealed class WidgetTests : IDisposable
         player.Tap("btnTest");
         player.Drag("btnTest", 0, 400);
         button.Enabled = false;
-        player.Tap("btnTest");
+        player.Tap("btnTest", settle: 0.05f);
+        Assert.NotEqual(0, button.Shake);
+        player.Wait(0.5);
+        Assert.Equal(0, button.Shake);
         button.Enabled = true;
         Show(Ui.Area("wall").Stretch().Solid());
         player.TapAt(Player.PlaceOf(button.Node));

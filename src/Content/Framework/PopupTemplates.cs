@@ -47,8 +47,9 @@ internal static class PopupTemplates
         });
 
     private static Template Notice() => Window<NoticeWindow>(WindowType.System,
-            Sheet("imgBG", "Your save", Palette.Orange, 660,
-                Label("txtDesc", Style.Paragraph).Size(820, 290).Top(HeaderHeight + 24),
+            Sheet("imgBG", "Your save", Palette.Orange, 800,
+                Icon("imgIcon", "icon/save", 150).Top(HeaderHeight + 30),
+                Label("txtDesc", Style.Paragraph).Size(820, 250).Top(HeaderHeight + 190),
                 Button("btnOK", "OK", Palette.Blue).Bottom(44)))
         .Pops().Set<WindowInfo>(info => info.mask = true);
 }

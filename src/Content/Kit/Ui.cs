@@ -102,6 +102,9 @@ public static partial class Ui
     /// <summary>Stops taps from reaching what is behind it.</summary>
     public static Template Solid(this Template widget) => widget.With<Control>();
 
+    /// <summary>Keeps the street's labels and buttons from showing through or peeking out; see <see cref="Cover"/>.</summary>
+    public static Template Covering(this Template widget) => widget.With<Cover>();
+
     /// <summary>Lets the camera's ray hit a widget that stands in the scene.</summary>
     public static Template Tagged(this Template widget, string tag) => widget.With<Collider>(collider => collider.Tag = tag);
 

@@ -17,6 +17,21 @@ public sealed class Button : Control
 
     public bool IsPressed { get; private set; }
 
+    /// <summary>How long, and how far, a disabled button shakes its head when it is tapped, so that no tap goes unanswered.</summary>
+    private const float RefusalSeconds = 0.35f, RefusalReach = 14;
+
+    private double refusedAt = double.NegativeInfinity;
+
+    /// <summary>The sideways shake of a disabled button that was just tapped; 0 when still.</summary>
+    public float Shake
+    {
+        get
+        {
+            float t = (float)((Runtime.Current.Time - refusedAt) / RefusalSeconds);
+            return t is >= 0 and < 1 ? RefusalReach * (1 - t) * MathF.Sin(t * 3 * MathF.Tau) : 0;
+        }
+    }
+
     /// <summary>The button's own picture.</summary>
     public Image Image => Node.Get<Image>();
 
@@ -45,7 +60,9 @@ public sealed class Button : Control
     internal override void OnRelease(PointerEvent pointer, bool inside)
     {
         IsPressed = false;
-        if (inside)
+        if (inside && !IsLive && Node.ActiveInScene)
+            refusedAt = Runtime.Current.Time;
+        else if (inside)
             Click();
     }
 }

@@ -55,6 +55,7 @@ public sealed class Runtime : IDisposable
     internal Roster<Tween> Tweens { get; } = new();
     internal Roster<Layout> Layouts { get; } = new();
     internal Roster<Billboard> Billboards { get; } = new();
+    internal Roster<Cover> Covers { get; } = new();
     internal Roster<Collider> Colliders { get; } = new();
 
     /// <summary>Runs a callback so that its failure is logged and the frame goes on.</summary>

@@ -7,6 +7,8 @@ public static class FlatScene
     private const float BillboardReach = 420;
 
     private static readonly RunLocal<List<(Billboard Board, Matrix3x2 ToScreen)>> boardBuffer = new(() => []);
+    private static readonly RunLocal<List<Box2>> coverBuffer = new(() => []);
+    private static readonly RunLocal<HashSet<(int, int, int)>> coveredSpots = new(() => []);
 
     private static Box2 WholeScreen => new(Vector2.Zero, Screen.Size);
 
@@ -60,6 +62,8 @@ public static class FlatScene
         var button = node.TryGet<Button>() is { IsPressed: true } pressed ? pressed : null;
         if (button is { PressedSprite: null })
             toScreen = Matrix3x2.CreateScale(Button.PressedScale) * toScreen;
+        else if (node.TryGet<Button>() is { Shake: not 0 and var shake })
+            toScreen = Matrix3x2.CreateTranslation(shake, 0) * toScreen;
 
         var area = node.Rect?.Bounds.Transform(toScreen) ?? default;
         if (node.TryGet<Graphic>() is { Enabled: true } graphic && area.Grow(8).Overlaps(visible))
@@ -122,15 +126,74 @@ public static class FlatScene
         if (Runtime.Current.Camera is not { } camera)
             return boards;
 
+        var covers = Covers();
+        var spots = coveredSpots.Value;
+        spots.Clear();
         var view = WholeScreen.Grow(BillboardReach);
         foreach (var board in Runtime.Current.Billboards)
         {
-            if (view.Contains(camera.ToScreen(board.Node.Position)))
-                boards.Add((board, board.ToScreen(camera)));
+            if (!view.Contains(camera.ToScreen(board.Node.Position)))
+                continue;
+
+            var toScreen = board.ToScreen(camera);
+            boards.Add((board, toScreen));
+            if (covers.Count > 0 && IsCovered(Extent(board.Node, toScreen), covers))
+                spots.Add(Spot(board));
         }
+
+        // Billboards that stand at one spot, as a sign and its price, go together.
+        if (spots.Count > 0)
+            boards.RemoveAll(entry => spots.Contains(Spot(entry.Board)));
 
         boards.Sort(static (a, b) => (a.Board.Order, -a.ToScreen.M32, a.Board.slot).CompareTo((b.Board.Order, -b.ToScreen.M32, b.Board.slot)));
         return boards;
+    }
+
+    /// <summary>Where a billboard stands, to a tenth of a unit.</summary>
+    private static (int, int, int) Spot(Billboard board)
+    {
+        var place = board.Node.Position * 10;
+        return ((int)MathF.Round(place.X), (int)MathF.Round(place.Y), (int)MathF.Round(place.Z));
+    }
+
+    private static List<Box2> Covers()
+    {
+        var covers = coverBuffer.Value;
+        covers.Clear();
+        foreach (var cover in Runtime.Current.Covers)
+        {
+            if (ToScreen(cover.Node) is { } toScreen)
+                covers.Add(cover.Rect.Bounds.Transform(toScreen));
+        }
+
+        return covers;
+    }
+
+    private static bool IsCovered(Box2 extent, List<Box2> covers)
+    {
+        foreach (var cover in covers)
+        {
+            if (cover.Overlaps(extent))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The screen box of a billboard and the widgets just below it, which are all that most of them have.</summary>
+    private static Box2 Extent(Node node, Matrix3x2 toScreen)
+    {
+        var center = Vector2.Transform(Vector2.Zero, toScreen);
+        var extent = node.Rect is { } own ? own.Bounds.Transform(toScreen) : new Box2(center, center);
+        foreach (var child in node.Children)
+        {
+            if (!child.Active || child.Rect is not { } rect)
+                continue;
+            var box = rect.Bounds.Transform(ToParent(child) * toScreen);
+            extent = new Box2(Vector2.Min(extent.Min, box.Min), Vector2.Max(extent.Max, box.Max));
+        }
+
+        return extent;
     }
 
     private static bool HasBackdrop(Node node, int depth)

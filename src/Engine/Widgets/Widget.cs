@@ -28,3 +28,12 @@ public sealed class Clip : Widget;
 
 /// <summary>Says that its node fills the screen with no gaps, so that nothing behind it need be drawn.</summary>
 public sealed class Backdrop : Widget;
+
+/// <summary>
+/// Keeps the scene's billboards out from under its rectangle: one that would be partly hidden by it is neither drawn
+/// nor tapped, so that nothing which can be tapped peeks out from behind the canvas.
+/// </summary>
+public sealed class Cover : Widget
+{
+    private protected override void OnLiveChanged(Runtime run) => Enrol(run.Covers, this);
+}

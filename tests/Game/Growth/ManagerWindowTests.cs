@@ -18,11 +18,12 @@ public sealed class ManagerWindowTests
         {
             player.TapSeat(post, storeID: 1);
             Assert.Equal($"{post} Manager", player.Read(Sheet + "txtTitle"));
-            Assert.True(player.Sees(Sheet + "txtNone") && !player.Sees(Sheet + "manager"));
+            Assert.True(player.Sees(Sheet + "txtNone") && !player.Sees(Sheet + "manager") && !player.Sees(Sheet + "txtNoneWaiting"));
 
             player.Tap(Sheet + "btnHire");
             Assert.Equal(TierOf(post).mgrInfo!.refManager!.Name, player.Read(Sheet + "manager/txtName"));
             Assert.False(player.Sees(Sheet + "txtNone") || player.Sees("list/manager"));
+            Assert.True(player.Sees(Sheet + "txtNoneWaiting"));
             player.Tap(Sheet + "btnClose");
         }
 

@@ -46,14 +46,14 @@ public sealed class SignInTests
     {
         using var player = East.At(new DateTime(2026, 3, 1, 23, 59, 45), save => save.PastTutorial());
         Claim(player);
-        player.WaitUntil(() => player.Read("btnSign/txtSign") == "00:00:02");
+        player.WaitUntil(() => player.Read("btnSign/txtSign") == "Next in 00:00:02");
         Assert.False(player.Sees("imgToday") || player.Sees(HudButton));
 
         player.Wait(3.5);
         Assert.True(player.Sees("PerDay0/imgGet") && player.Sees("PerDay1/imgToday") && player.Sees(HudButton));
         player.Tap(SignButton);
         Assert.Equal(2, SignMgr.Instance.SignDay);
-        Assert.StartsWith("23:59:5", player.Read("btnSign/txtSign"));
+        Assert.StartsWith("Next in 23:59:5", player.Read("btnSign/txtSign"));
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class SignInTests
         using var player = new Player(save => save.PastTutorial());
         Claim(player);
         player.Away(-2 * Day);
-        Assert.StartsWith("59:59:", player.Read("btnSign/txtSign"));
+        Assert.StartsWith("Next in 59:59:", player.Read("btnSign/txtSign"));
 
         player.Away(2 * Day);
         player.Tap(SignButton);

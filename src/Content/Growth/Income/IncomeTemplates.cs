@@ -15,10 +15,10 @@ internal static class IncomeTemplates
     public static Template TipBar(float down) => Area("TipSlot",
             Area("IncomeReward",
                 Bar("progress", Palette.Orange, 340, 52, Palette.Ink.Lighter(0.15f))
-                    .Containing(Icon("Icon", "icon/piggy", 84).Left(-52, 4), Label("Text", Style.Small, 200)).At(24, 0),
+                    .Containing(Icon("Icon", "icon/piggy", 84).Left(-52, 4), Label("Text", Style.Small, 200)).At(24, 0).Covering(),
                 Button("btnGet", Palette.Orange,
                     Row("layout", 12, Icon("Icon", "icon/piggy", 72),
                         Text("Text", "Collect Tips", Style.Bold.Sized(40), 260).Hug()).At(0, FaceLift))
-                    .Size(400, 104).At(0, -6).Breathing(0.05f)).With<IncomeRewardProxy>())
+                    .Size(400, 104).At(0, -6).Breathing(0.05f).Covering()).With<IncomeRewardProxy>())
         .AcrossTop(140, down).With<Clip>();
 }

@@ -44,6 +44,8 @@ internal static class ManagerTemplates
                 .Size(CardWidth, ListHeight - 24).Top(ListDown + 12),
             Text("txtNone", "No managers hired yet", Style.Heading.In(Palette.Faint), 800)
                 .Containing(Icon("Icon", "icon/manager", 260).Top(-290)).Top(ListDown + ListHeight / 2 + 110),
+            Text("txtNoneWaiting", "New managers wait here until you give them a job", Style.Paragraph.Sized(42).In(Palette.Faint))
+                .Size(660, 120).Containing(Icon("Icon", "icon/hire", 170).Top(-190)).Top(ListDown + ListHeight / 2 + 20).Hidden(),
             Button("btnHire", Palette.Green,
                     Icon("Icon", "icon/hire", 104).Left(26, FaceLift),
                     Text("Text", "Hire", Style.Bold.Sized(56), 200).Left(130, FaceLift),

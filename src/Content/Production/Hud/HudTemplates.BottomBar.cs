@@ -18,7 +18,7 @@ internal static partial class HudTemplates
             BarButton("btnList", "icon/list", "Stores", Palette.Blue, 254),
             BarButton("btnMap", "icon/map", "Map", Palette.Blue, 432).Containing(
                 Icon("Image", "icon/alert", 64).TopRight(-16, -20).Breathing(0.16f).Hidden()))
-        .AcrossBottom(BarHeight + BarSunk, up: -BarSunk, margin: -6).Solid();
+        .AcrossBottom(BarHeight + BarSunk, up: -BarSunk, margin: -6).Solid().Covering();
 
     private static Template BarButton(string name, string icon, string caption, Color color, float x) =>
         Button(name, color, Icon("Icon", icon, 104).At(0, 18), Text("txtName", caption, Style.Small, 150).Bottom(-6))

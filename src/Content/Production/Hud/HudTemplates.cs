@@ -34,7 +34,7 @@ internal static partial class HudTemplates
         Area("etCtrl").Stretch().With<EventTrigger>(),
         FlyerTemplates.Flyer(),
         IncomeTemplates.TipBar(down: CounterDown + CounterHeight + 6),
-        Area("top_container", [.. Counters(), .. LeftColumn(), .. RightColumn()]).AcrossTop(BelowCounters),
+        Area("top_container", Counters().Concat(LeftColumn()).Concat(RightColumn()).Select(widget => widget.Covering())).AcrossTop(BelowCounters),
         BottomBar(),
         CollectEffect(),
         Finger().Turned(z: 156));

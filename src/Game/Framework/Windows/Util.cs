@@ -20,6 +20,9 @@ public static class Util
     public static string Translate(string key, params object[] objs) =>
         objs.Length == 0 ? RefLanguage.GetValue(key) : string.Format(CultureInfo.InvariantCulture, RefLanguage.GetValue(key), objs);
 
+    /// <summary>A price as the player reads it: "Free" when nothing is asked.</summary>
+    public static string PriceText(BigNumber price) => price.IsPositive ? price.To3LengthString() : Translate("Free");
+
     public static void SetPosX(Node node, float x) => node.LocalPosition = node.LocalPosition with { X = x };
 
     public static void SetPosY(Node node, float y) => node.LocalPosition = node.LocalPosition with { Y = y };

@@ -19,7 +19,7 @@ public sealed class CashItemView
     public void SetData(IncomeCashInfo item)
     {
         info = item;
-        go.Get<Label>("imgBG/txtTitle").Text = info.refCashItem.Name;
+        Util.SetText(go.Get<Label>("imgBG/txtTitle"), info.refCashItem.Name);
         go.Get<Label>("imgBG/txtCount").Text = "x" + info.CashBackpack;
         go.Get<Label>("imgBG/imgGet/txtGet").Text = "+" + info.GetIncome().To3LengthString();
     }

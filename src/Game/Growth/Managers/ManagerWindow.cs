@@ -15,6 +15,7 @@ public sealed class ManagerWindow : BaseWindowWrapper<ManagerWindow>
     private ManagerView curView = null!;
     private RecyclingList circularScrollView = null!;
     private Node txtNone = null!;
+    private Node txtNoneWaiting = null!;
     private Button btnHire = null!;
     private Node imgBtnLock = null!;
     private Node finger = null!;
@@ -43,6 +44,7 @@ public sealed class ManagerWindow : BaseWindowWrapper<ManagerWindow>
         circularScrollView = Node.Get<RecyclingList>("imgBG/plane");
         circularScrollView.FillCell = NormalCallBack;
         txtNone = Node.Child("imgBG/txtNone");
+        txtNoneWaiting = Node.Child("imgBG/txtNoneWaiting");
         btnHire = Node.Get<Button>("imgBG/btnHire");
         imgBtnLock = Node.Child("imgBG/btnHire/imgLock");
         finger = Node.Child("imgBG/btnHire/Finger");
@@ -76,6 +78,7 @@ public sealed class ManagerWindow : BaseWindowWrapper<ManagerWindow>
         curManager.Active = curManagerInfo != null;
         curView.Card.SetData(curManagerInfo);
         circularScrollView.Count = curPostInfo.canUseList.Count;
+        txtNoneWaiting.Active = curPostInfo.ManagerCount > 0 && curPostInfo.canUseList.Count == 0;
     }
 
     private void RefreshCost()

@@ -70,7 +70,7 @@ public sealed class StoreWindow() : UpgradeWindow<StoreWindow>(SendType.RefreshS
     private static void ShowPrice(Button button, BigNumber price, bool affordable)
     {
         var txtCost = button.Node.Get<Label>("txtCost");
-        txtCost.Text = price.To3LengthString();
+        txtCost.Text = Util.PriceText(price);
         txtCost.Color = affordable ? Color.White : Color.Red;
         button.Enabled = affordable;
         button.Node.Child("imgLock").Active = !affordable;

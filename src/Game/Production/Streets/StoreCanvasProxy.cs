@@ -21,7 +21,7 @@ public sealed class StoreCanvasProxy(Node panel)
     {
         imgCost.Active = storeInfo.IsForSale;
         if (imgCost.Active)
-            (txtCost.Text, txtCost.Color) = (storeInfo.Cost.To3LengthString(), storeInfo.CanLvUp(1) ? Color.White : Color.Red);
+            (txtCost.Text, txtCost.Color) = (Util.PriceText(storeInfo.Cost), storeInfo.CanLvUp(1) ? Color.White : Color.Red);
     }
 
     /// <param name="hurried">A manager's skill is speeding the shopping up.</param>

@@ -59,6 +59,6 @@ public sealed class SignWindow : BaseWindowWrapper<SignWindow>
         if (canSign || Calendar.IsMax())
             Util.SetText(txtSign, canSign ? "Sign" : "All Claimed");
         else
-            txtSign.Text = ToolMgr.ClockText(offsetTime, padHours: true);
+            Util.SetText(txtSign, "Next in {0}", ToolMgr.ClockText(offsetTime, padHours: true));
     }
 }

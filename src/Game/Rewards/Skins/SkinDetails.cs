@@ -17,7 +17,7 @@ public sealed class SkinDetails(Node go)
     public void Show(SkinInfo skin)
     {
         portrait.Show(skin, veiled: !skin.HasUnlock());
-        txtSkinName.Text = skin.refSkin.SkinName;
+        Util.SetText(txtSkinName, skin.refSkin.SkinName);
         Util.SetText(txtRarity, skin.skinRarity.ToString());
         txtRarity.Color = skin.skinRarity == SkinRarity.Common ? Color.Black : skin.GetRarityColor();
 
