@@ -25,6 +25,7 @@ internal static class Program
         root.Add(ScriptCommand());
         root.Add(TourCommand());
         root.Add(BenchCommand());
+        root.Add(MonkeyCommand());
 
         try
         {
@@ -66,6 +67,15 @@ internal static class Program
         var seconds = new Option<int>("--seconds") { Description = "How much of the street to time.", DefaultValueFactory = _ => 30 };
         var command = new Command("bench", "Time the busiest street and every window.") { seconds, Only };
         command.SetAction(given => BenchVerb.Run(Options(given), Math.Max(1, given.GetValue(seconds)), Stops(given), Console.Out));
+        return command;
+    }
+
+    private static Command MonkeyCommand()
+    {
+        var steps = new Option<long>("--steps") { Description = "How many random steps to take.", DefaultValueFactory = _ => 1000 };
+        var from = new Option<long>("--from") { Description = "Begin with the round that holds this step.", DefaultValueFactory = _ => 1 };
+        var command = new Command("monkey", "Play at random and check the game after every step.") { steps, from };
+        command.SetAction(given => MonkeyVerb.Run(Options(given), given.GetValue(steps), given.GetValue(from), Console.Out) == 0 ? 0 : 1);
         return command;
     }
 
