@@ -29,6 +29,10 @@ public sealed class MonkeyVerb
 
     private static readonly string[] Texts = ["7", "42", "abc", "PAYPAL@example.com", "-1", "1e309", "NaN", "  ", "金币", "'; DROP TABLE prefs;--", "\u0000"];
 
+    /// <summary>A traveller's clock: the same moment, another day.</summary>
+    private static readonly TimeZoneInfo[] Zones =
+        [TimeZoneInfo.Utc, .. ((string[])["Pacific/Kiritimati", "Pacific/Pago_Pago", "Asia/Shanghai"]).Select(TimeZoneInfo.FindSystemTimeZoneById)];
+
     private static readonly Key[] Keys = Enum.GetValues<Key>().Where(key => key is not (Key.H or Key.J or Key.O)).ToArray();
 
     private readonly PlayerOptions options;
@@ -47,6 +51,9 @@ public sealed class MonkeyVerb
 
     public long Steps { get; private set; }
     public List<string> Failures { get; } = [];
+
+    /// <summary>Every window that was open after some step: how far the play reached.</summary>
+    public HashSet<string> WindowsSeen { get; } = [];
 
     /// <param name="from">The first step; the round that holds it is played from its start.</param>
     /// <returns>The number of failures.</returns>
@@ -67,6 +74,7 @@ public sealed class MonkeyVerb
             steps = monkey.Steps,
             failures = monkey.Failures.Count,
             seed = options.Seed,
+            windowsSeen = monkey.WindowsSeen.Order(),
             stepsPerSecond = Math.Round(monkey.Steps / watch.Elapsed.TotalSeconds, 1),
         }));
         return monkey.Failures.Count;
@@ -87,6 +95,7 @@ public sealed class MonkeyVerb
                     step++;
                     stepWatch.Restart();
                     Act();
+                    WindowsSeen.UnionWith(WindowMgr.Instance.OpenWindows);
                     if (player.WrongAmounts() is { Count: > 0 } wrong)
                         throw new PlaytestException("Amounts gone wrong: " + string.Join(", ", wrong));
                     if (dice.Next(20) == 0 || left == 1)
@@ -116,7 +125,8 @@ public sealed class MonkeyVerb
         int roll = dice.Next(100);
         switch (roll)
         {
-            case < 55: TapSomething(); break;
+            case < 52: TapSomething(); break;
+            case < 55: TapTwice(); break;
             case < 63: player.TapAt(AnyPoint()); break;
             case < 71: player.DragAt(dice.Next(2) == 0 ? AnyPoint() : Player.PlaceOf(Tappable() ?? player.Game.Runtime.Root), Offset()); break;
             case < 74: player.Game.Runtime.Input.Wheel(AnyPoint(), (float)(dice.NextDouble() * 10 - 5)); player.Step(); break;
@@ -125,10 +135,24 @@ public sealed class MonkeyVerb
             case < 89: player.Wait(dice.NextDouble() < 0.8 ? dice.NextDouble() * 2 : dice.NextDouble() * 20); break;
             case < 94: player.Away(ClockJump()); break;
             case < 96: player.Restart(ClockJump(), crash: dice.Next(3) == 0); break;
-            default: player.Clock.Advance(ClockJump()); player.Step(); break;
+            case < 99: player.Clock.Advance(ClockJump()); player.Step(); break;
+            default: player.Clock.Zone = Zones[dice.Next(Zones.Length)]; player.Away(dice.NextDouble() * 60); break;
         }
 
         player.Wait(dice.NextDouble() * Player.Settle);
+    }
+
+    /// <summary>Two taps on one button within a frame, as an impatient finger gives.</summary>
+    private void TapTwice()
+    {
+        var point = Tappable() is { } node ? Player.PlaceOf(node) : AnyPoint();
+        for (int i = 0; i < 2; i++)
+        {
+            player.Game.Runtime.Input.Press(point);
+            player.Game.Runtime.Input.Release(point);
+        }
+
+        player.Step();
     }
 
     private void TapSomething()
@@ -142,12 +166,14 @@ public sealed class MonkeyVerb
     /// <summary>A live button, or a thing in the street, that a tap would reach; null if a few tries find none.</summary>
     private Node? Tappable()
     {
+        // Buttons first, or the street's many stores would leave the windows' buttons hardly ever tapped.
         var root = player.Game.Runtime.Root;
-        Node[] buttons = [.. root.GetAll<Button>().Where(button => button.IsLive).Select(button => button.Node),
-            .. root.GetAll<Collider>().Where(collider => collider.IsLive).Select(collider => collider.Node)];
-        for (int tries = 0; tries < 8 && buttons.Length > 0; tries++)
+        Node[] targets = dice.Next(4) > 0
+            ? [.. root.GetAll<Button>().Where(button => button.IsLive).Select(button => button.Node)]
+            : [.. root.GetAll<Collider>().Where(collider => collider.IsLive).Select(collider => collider.Node)];
+        for (int tries = 0; tries < 8 && targets.Length > 0; tries++)
         {
-            var node = buttons[dice.Next(buttons.Length)];
+            var node = targets[dice.Next(targets.Length)];
             if (Player.CanTap(node))
                 return node;
         }
@@ -159,9 +185,10 @@ public sealed class MonkeyVerb
 
     private Vector2 Offset() => new((float)(dice.NextDouble() * 2 - 1) * 900, (float)(dice.NextDouble() * 2 - 1) * 1400);
 
-    /// <summary>Seconds, either way: mostly a while, sometimes days, now and then backwards past midnight.</summary>
-    private double ClockJump() => dice.Next(4) switch
+    /// <summary>Seconds, either way: mostly a while, sometimes days, now and then a year, as a clock set by hand.</summary>
+    private double ClockJump() => dice.Next(5) switch
     {
+        4 => (dice.NextDouble() * 2 - 1) * 400 * 86400,
         0 => -dice.NextDouble() * 3 * 86400,
         1 => dice.NextDouble() * 5 * 86400,
         2 => -dice.NextDouble() * 600,
