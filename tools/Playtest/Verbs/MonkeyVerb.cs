@@ -21,7 +21,7 @@ public sealed class MonkeyVerb
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private static readonly (string Name, Action<IKeyValueStore>? Save)[] Starts =
-        [("empty", null), ("mid-game", Saves.MidGame), ("end-game", Saves.EndGame)];
+        [("empty", null), ("mid-game", Saves.MidGame), ("end-game", save => Saves.EndGame(save.Cash(5000)))];
 
     /// <summary>Tried in this order on the way back to the street: the ways out first, then the ways through.</summary>
     private static readonly string[] WaysOut =
