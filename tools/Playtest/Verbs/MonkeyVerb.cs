@@ -125,10 +125,10 @@ public sealed class MonkeyVerb
         int roll = dice.Next(100);
         switch (roll)
         {
-            case < 52: TapSomething(); break;
+            case < 52: player.TapAt(Target()); break;
             case < 55: TapTwice(); break;
             case < 63: player.TapAt(AnyPoint()); break;
-            case < 71: player.DragAt(dice.Next(2) == 0 ? AnyPoint() : Player.PlaceOf(Tappable() ?? player.Game.Runtime.Root), Offset()); break;
+            case < 71: player.DragAt(dice.Next(2) == 0 ? AnyPoint() : Target(), Offset()); break;
             case < 74: player.Game.Runtime.Input.Wheel(AnyPoint(), (float)(dice.NextDouble() * 10 - 5)); player.Step(); break;
             case < 77: player.Type(Texts[dice.Next(Texts.Length)]); break;
             case < 79: player.Press(Keys[dice.Next(Keys.Length)]); break;
@@ -145,7 +145,7 @@ public sealed class MonkeyVerb
     /// <summary>Two taps on one button within a frame, as an impatient finger gives.</summary>
     private void TapTwice()
     {
-        var point = Tappable() is { } node ? Player.PlaceOf(node) : AnyPoint();
+        var point = Target();
         for (int i = 0; i < 2; i++)
         {
             player.Game.Runtime.Input.Press(point);
@@ -155,13 +155,7 @@ public sealed class MonkeyVerb
         player.Step();
     }
 
-    private void TapSomething()
-    {
-        if (Tappable() is { } node)
-            player.TapAt(Player.PlaceOf(node));
-        else
-            player.TapAt(AnyPoint());
-    }
+    private Vector2 Target() => Tappable() is { } node ? Player.PlaceOf(node) : AnyPoint();
 
     /// <summary>A live button, or a thing in the street, that a tap would reach; null if a few tries find none.</summary>
     private Node? Tappable()
@@ -188,11 +182,11 @@ public sealed class MonkeyVerb
     /// <summary>Seconds, either way: mostly a while, sometimes days, now and then a year, as a clock set by hand.</summary>
     private double ClockJump() => dice.Next(5) switch
     {
-        4 => (dice.NextDouble() * 2 - 1) * 400 * 86400,
         0 => -dice.NextDouble() * 3 * 86400,
         1 => dice.NextDouble() * 5 * 86400,
         2 => -dice.NextDouble() * 600,
-        _ => dice.NextDouble() * 3600,
+        3 => dice.NextDouble() * 3600,
+        _ => (dice.NextDouble() * 2 - 1) * 400 * 86400,
     };
 
     /// <summary>Closes what is open by its own buttons until only the street and its HUD are left.</summary>
@@ -207,8 +201,7 @@ public sealed class MonkeyVerb
 
             // The top window's own buttons, or those of what lies over every window, such as a video ad.
             var top = open.LastOrDefault();
-            var wayOut = WaysOut.SelectMany(name => player.Game.Runtime.Root.Descendants().Where(node => node.Name == name && node.ActiveInScene))
-                .Where(node => node.GetAbove<BaseWindow>() is not { } window || window == top)
+            var wayOut = WaysOutOnScreen().Where(node => node.GetAbove<BaseWindow>() is not { } window || window == top)
                 .FirstOrDefault(node => node.TryGet<Button>() is { IsLive: true } && Player.CanTap(node));
             if (wayOut != null)
                 player.Tap(wayOut);
@@ -217,8 +210,13 @@ public sealed class MonkeyVerb
         }
 
         throw new PlaytestException($"No way back to the street. Open: {string.Join(", ", WindowMgr.Instance.OpenWindows)}; "
-            + string.Join(", ", WaysOut.SelectMany(name => player.Game.Runtime.Root.Descendants().Where(node => node.Name == name && node.ActiveInScene))
-                .Select(node => $"{node.Path} {(node.TryGet<Button>() is { IsLive: true } ? "live" : "dead")} {(Player.CanTap(node) ? "" : "covered")}")));
+            + string.Join(", ", WaysOutOnScreen().Select(node => $"{node.Path} {(node.TryGet<Button>() is { IsLive: true } ? "live" : "dead")} {(Player.CanTap(node) ? "" : "covered")}")));
+    }
+
+    private IEnumerable<Node> WaysOutOnScreen()
+    {
+        var shown = player.Game.Runtime.Root.Descendants().Where(node => node.ActiveInScene).ToList();
+        return WaysOut.SelectMany(name => shown.Where(node => node.Name == name));
     }
 
     private void Watch()
