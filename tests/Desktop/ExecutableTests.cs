@@ -86,7 +86,7 @@ public sealed class ExecutableTests
 
     /// <summary>
     /// Kills the game at random moments of play, and loads and checks each save that it leaves behind.
-    /// PENNYROW_KILLS=100 ./test --filter Kills is the long run.
+    /// PENNYROW_KILLS=100 ./test --filter Kills_in_mid_play is the long run.
     /// </summary>
     [Fact]
     public void Kills_in_mid_play_leave_saves_that_load_whole()
