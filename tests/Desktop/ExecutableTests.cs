@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using PennyRow.Desktop.Saving;
 using PennyRow.Game.Production.Tutorial;
 
@@ -81,6 +82,37 @@ public sealed class ExecutableTests
         Assert.Equal(stamp, game.Saved("QUIT_GAME_RECORD"));
         Assert.Single(Directory.GetFiles(game.Folder, "save.damaged-*.db"));
         Assert.DoesNotContain("Exception", game.Log);
+    }
+
+    /// <summary>
+    /// Kills the game at random moments of play, and loads and checks each save that it leaves behind.
+    /// PENNYROW_KILLS=100 ./test --filter Kills_in_mid_play is the long run.
+    /// </summary>
+    [Fact]
+    public void Kills_in_mid_play_leave_saves_that_load_whole()
+    {
+        int kills = int.TryParse(Environment.GetEnvironmentVariable("PENNYROW_KILLS"), out int given) ? given : 3;
+        var dice = new Random(kills);
+        using var game = new RealGame();
+        using (var prepared = new Player(new PlayerOptions { DataFolder = game.Folder, Save = Saves.MidGame, Now = DateTime.UtcNow }))
+            prepared.Quit();
+
+        for (int kill = 1; kill <= kills; kill++)
+        {
+            game.Start();
+            var playFor = TimeSpan.FromSeconds(dice.NextDouble() * 6);
+            for (var playing = Stopwatch.StartNew(); playing.Elapsed < playFor;)
+                game.Click(new Vector2(dice.NextSingle() * Screen.DefaultWidth, dice.NextSingle() * Screen.Height));
+            game.Stop("KILL");
+            Assert.DoesNotContain("Exception", game.Log);
+
+            Assert.True(game.SaveIsWhole());
+            using var player = new Player(new PlayerOptions { DataFolder = game.Folder, Now = DateTime.UtcNow });
+            player.Wait(1);
+            Assert.Empty(player.WrongAmounts());
+            Assert.DoesNotContain(player.LogLines, line => line.Contains("damaged", StringComparison.Ordinal));
+            player.Quit();
+        }
     }
 
     /// <summary>Where to click for each of the tutorial's first five steps, found by playing them without a window.</summary>

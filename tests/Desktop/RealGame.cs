@@ -67,12 +67,17 @@ internal sealed class RealGame : IDisposable
     }
 
     /// <summary>A value as the file has it now; null if it has none.</summary>
-    public object? Saved(string key)
+    public object? Saved(string key) => Query("SELECT value FROM prefs WHERE key = $key", key);
+
+    /// <summary>Whether the file is a whole database, as far as SQLite can tell.</summary>
+    public bool SaveIsWhole() => Query("PRAGMA quick_check") is "ok";
+
+    private object? Query(string sql, string? key = null)
     {
         using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, SaveFile.Name)};Mode=ReadOnly;Pooling=false");
         connection.Open();
-        using var command = new SqliteCommand("SELECT value FROM prefs WHERE key = $key", connection);
-        command.Parameters.AddWithValue("$key", key);
+        using var command = new SqliteCommand(sql, connection);
+        command.Parameters.AddWithValue("$key", key ?? "");
         return command.ExecuteScalar();
     }
 

@@ -26,6 +26,7 @@ internal static class Program
         root.Add(TourCommand());
         root.Add(BenchCommand());
         root.Add(CareerCommand());
+        root.Add(MonkeyCommand());
 
         try
         {
@@ -75,6 +76,15 @@ internal static class Program
         var days = new Option<int>("--days") { Description = "How many days to play.", DefaultValueFactory = _ => 45 };
         var command = new Command("career", "Play from an empty save as a regular player would, and time the milestones.") { days };
         command.SetAction(given => CareerVerb.Run(Options(given), Math.Max(1, given.GetValue(days)), Console.Out));
+        return command;
+    }
+
+    private static Command MonkeyCommand()
+    {
+        var steps = new Option<long>("--steps") { Description = "How many random steps to take.", DefaultValueFactory = _ => 1000 };
+        var from = new Option<long>("--from") { Description = "Begin with the round that holds this step.", DefaultValueFactory = _ => 1 };
+        var command = new Command("monkey", "Play at random and check the game after every step.") { steps, from };
+        command.SetAction(given => MonkeyVerb.Run(Options(given), given.GetValue(steps), given.GetValue(from), Console.Out) == 0 ? 0 : 1);
         return command;
     }
 

@@ -41,6 +41,9 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
     /// <summary>What the player should be told, as keys of the language table.</summary>
     public Queue<string> Notices { get; } = new();
 
+    /// <summary>Everything that the game holds in its save at present, committed or not.</summary>
+    public IReadOnlyDictionary<string, object> Values => values;
+
     public int GetInt(string key, int fallback) => Get(key, fallback);
 
     public float GetFloat(string key, float fallback) => Get(key, fallback);
