@@ -15,9 +15,7 @@ public sealed class Roster<T> where T : RosterMember
 
     internal void Add(T member)
     {
-        if (walks == 0 && gaps > members.Count / 2)
-            CloseGaps();
-
+        CloseGapsIfMany();
         member.slot = members.Count;
         members.Add(member);
     }
@@ -40,6 +38,14 @@ public sealed class Roster<T> where T : RosterMember
     }
 
     public Walk GetEnumerator() => new(this);
+
+    // Members mostly come and go while the roster is walked (a customer who leaves, a coin that lands), so the gaps
+    // are closed when the last walk ends, or the list would grow by every visitor the street ever had.
+    private void CloseGapsIfMany()
+    {
+        if (walks == 0 && gaps > members.Count / 2)
+            CloseGaps();
+    }
 
     private void CloseGaps()
     {
@@ -75,6 +81,10 @@ public sealed class Roster<T> where T : RosterMember
             return false;
         }
 
-        public readonly void Dispose() => roster.walks--;
+        public readonly void Dispose()
+        {
+            roster.walks--;
+            roster.CloseGapsIfMany();
+        }
     }
 }
