@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace PennyRow.Desktop.Rendering;
@@ -5,13 +7,19 @@ namespace PennyRow.Desktop.Rendering;
 /// <summary>Draws the widgets from cached pictures and text blobs. Skia's y runs down, the game's up.</summary>
 internal sealed class SkiaPainter(GRContext context) : IPainter, IDisposable
 {
+    /// <summary>
+    /// How many frames a picture is kept after it was last drawn. Every window brings its own pictures, and a long
+    /// session opens them all, so those of a closed window go, to be drawn again should it open once more.
+    /// </summary>
+    private const int KeptFrames = 300;
+
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private static readonly SKColorFilter Drained = SKColorFilter.CreateColorMatrix(
         [0.28f, 0.36f, 0.08f, 0, 0.14f, 0.2f, 0.44f, 0.08f, 0, 0.15f, 0.2f, 0.36f, 0.16f, 0, 0.19f, 0, 0, 0, 1, 0]);
 
-    private readonly Dictionary<(Sprite, int Width, int Height), SKImage> images = [];
+    private readonly Dictionary<(Sprite, int Width, int Height), (SKImage Image, int Drawn)> images = [];
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint fill = new();
     private readonly SKPaint picture = new();
@@ -20,12 +28,15 @@ internal sealed class SkiaPainter(GRContext context) : IPainter, IDisposable
     private Matrix3x2 screenToPixels;
     private Matrix3x2 transform;
     private float pixelScale;
+    private int frame;
 
     public void Begin(SKCanvas target, SKRectI viewport)
     {
         float scale = (float)viewport.Height / Screen.Height;
         if (scale != pixelScale)
             DropImages();
+        else if (++frame % KeptFrames == 0)
+            DropImages(frame - KeptFrames);
 
         (canvas, pixelScale) = (target, scale);
         screenToPixels = Matrix3x2.CreateScale((float)viewport.Width / Screen.Width, -scale) * Matrix3x2.CreateTranslation(viewport.Left, viewport.Bottom);
@@ -115,18 +126,34 @@ internal sealed class SkiaPainter(GRContext context) : IPainter, IDisposable
     private SKImage ImageOf(Sprite sprite, Vector2 pixels)
     {
         var (width, height) = (Math.Max(3, (int)MathF.Round(pixels.X)), Math.Max(3, (int)MathF.Round(pixels.Y)));
-        if (images.TryGetValue((sprite, width, height), out var image))
-            return image;
+        ref var cached = ref CollectionsMarshal.GetValueRefOrNullRef(images, (sprite, width, height));
+        if (!Unsafe.IsNullRef(ref cached))
+        {
+            cached.Drawn = frame;
+            return cached.Image;
+        }
 
         using var bitmap = Artwork.Rasterise(sprite, width, height);
         using var inMemory = SKImage.FromBitmap(bitmap);
-        return images[(sprite, width, height)] = inMemory.ToTextureImage(context);
+        var image = inMemory.ToTextureImage(context);
+        images[(sprite, width, height)] = (image, frame);
+        return image;
     }
 
-    private void DropImages()
+    /// <summary>Drops the pictures last drawn before the given frame, and hands their memory back.</summary>
+    private void DropImages(int before = int.MaxValue)
     {
-        foreach (var image in images.Values)
-            image.Dispose();
-        images.Clear();
+        int count = images.Count;
+        foreach (var (key, (image, drawn)) in images)
+        {
+            if (drawn < before)
+            {
+                image.Dispose();
+                images.Remove(key);
+            }
+        }
+
+        if (images.Count < count)
+            context.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 }
