@@ -8,10 +8,11 @@ namespace PennyRow.Desktop.Rendering;
 internal sealed class SkiaPainter(GRContext context) : IPainter, IDisposable
 {
     /// <summary>
-    /// How many frames a picture is kept after it was last drawn. Every window brings its own pictures, and a long
-    /// session opens them all, so those of a closed window go, to be drawn again should it open once more.
+    /// How many frames, a minute's worth, a picture is kept after it was last drawn. Every window brings its own
+    /// pictures, and a long session opens them all, so those of a window closed that long go, to be drawn again should
+    /// it open once more. What comes and goes every few seconds, as the flyer and the coin effects, stays.
     /// </summary>
-    private const int KeptFrames = 300;
+    private const int KeptFrames = 3600;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
