@@ -63,25 +63,7 @@ public sealed class Model(IEnumerable<Face> faces)
         return Empty(name, children).With<MeshView>(view => view.Mesh = mesh);
     }
 
-    public Mesh ToMesh()
-    {
-        var (vertices, solid, sheer) = (new List<Vertex>(), new List<int>(), new List<int>());
-        foreach (var face in Faces)
-        {
-            var (corners, color, lit, solidCorners) = face;
-            var normal = face.Normal();
-            if (normal == default)
-                continue;
-
-            int first = vertices.Count;
-            for (int i = 0; i < corners.Length; i++)
-                vertices.Add(new Vertex(corners[i], lit ? normal : default, color.Fade(i < solidCorners ? 1 : 0).Pack()));
-            for (int i = 2; i < corners.Length; i++)
-                (color.A < 1 ? sheer : solid).AddRange(first, first + i - 1, first + i);
-        }
-
-        return new Mesh([.. vertices], [.. solid], [.. sheer]);
-    }
+    public Mesh ToMesh() => MeshBuilder.Build(Faces);
 
     private Model Transformed(Matrix4x4 matrix)
     {

@@ -5,6 +5,8 @@ namespace PennyRow.Desktop.Rendering;
 /// <summary>Draws the meshes in view: first everything solid, then shadows and glass over it.</summary>
 internal sealed unsafe class MeshRenderer
 {
+    // SHADING is "flat" for solid faces, which take the colour of each triangle's last corner and so share the other
+    // corners with their neighbours, and "smooth" for see-through ones, which fade across theirs.
     private const string VertexShader = """
         #version 330 core
         layout(location = 0) in vec3 position;
@@ -12,7 +14,7 @@ internal sealed unsafe class MeshRenderer
         layout(location = 2) in vec4 color;
         uniform mat4 toClip;
         uniform vec3 toSun;
-        out vec4 shade;
+        SHADING out vec4 shade;
         void main() {
             float sun = normal == vec3(0) ? 1.0 : clamp((dot(normal, toSun) + 0.42) / 1.3, 0.0, 1.0);
             shade = vec4(color.rgb * mix(vec3(0.64, 0.66, 0.79), vec3(1), sun), color.a);
@@ -22,28 +24,26 @@ internal sealed unsafe class MeshRenderer
 
     private const string FragmentShader = """
         #version 330 core
-        in vec4 shade;
+        SHADING in vec4 shade;
         out vec4 pixel;
         void main() { pixel = shade; }
         """;
 
+    /// <summary>
+    /// A software renderer starts to fill pixels only when it is flushed. Sent in parts of this many corners, the
+    /// street is filled on its threads while the rest of it is still on its way; a third of the street is about right.
+    /// </summary>
+    private const int IndicesPerFlush = 30_000;
+
     private readonly GL gl;
-    private readonly uint program;
-    private readonly int toClip;
-    private readonly int toSun;
+    private readonly Program solid, sheer;
     private readonly Dictionary<Mesh, uint> uploaded = [];
     private readonly List<MeshView> inView = [];
 
     public MeshRenderer(GL gl)
     {
         this.gl = gl;
-        program = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, VertexShader);
-        Attach(ShaderType.FragmentShader, FragmentShader);
-        gl.LinkProgram(program);
-        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException("The street's shader does not link: " + gl.GetProgramInfoLog(program));
-        (toClip, toSun) = (gl.GetUniformLocation(program, "toClip"), gl.GetUniformLocation(program, "toSun"));
+        (solid, sheer) = (Link("flat"), Link("smooth"));
     }
 
     public void Draw(Camera camera, Roster<MeshView> views)
@@ -55,26 +55,36 @@ internal sealed unsafe class MeshRenderer
                 inView.Add(view);
         }
 
-        gl.UseProgram(program);
+        gl.UseProgram(solid.Id);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Back);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Blend);
+        int sent = 0;
         foreach (var view in inView)
-            Draw(camera, view, 0, view.Mesh!.Solid.Length);
+        {
+            Draw(solid, camera, view, 0, view.Mesh!.Solid.Length);
+            sent += view.Mesh.Solid.Length;
+            if (sent > IndicesPerFlush)
+            {
+                gl.Flush();
+                sent = 0;
+            }
+        }
 
         gl.Enable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
         gl.DepthMask(false);
+        gl.UseProgram(sheer.Id);
         foreach (var view in inView)
-            Draw(camera, view, view.Mesh!.Solid.Length, view.Mesh.Sheer.Length);
+            Draw(sheer, camera, view, view.Mesh!.Solid.Length, view.Mesh.Sheer.Length);
     }
 
     private static float LargestScale(in Matrix4x4 m) => MathF.Sqrt(Math.Max(m.X.LengthSquared(), Math.Max(m.Y.LengthSquared(), m.Z.LengthSquared())));
 
-    private void Draw(Camera camera, MeshView view, int first, int count)
+    private void Draw(Program program, Camera camera, MeshView view, int first, int count)
     {
         ref readonly var toWorld = ref view.Node.Matrix;
         if (count == 0 || !Matrix4x4.Invert(toWorld, out var toModel))
@@ -82,8 +92,8 @@ internal sealed unsafe class MeshRenderer
 
         // The sun is brought into the model's space, which spares turning every normal.
         var matrix = toWorld * camera.ViewProjection;
-        gl.UniformMatrix4(toClip, 1, false, (float*)&matrix);
-        gl.Uniform3(toSun, Vector3.Normalize(Vector3.TransformNormal(-Mesh.Sunlight, toModel)));
+        gl.UniformMatrix4(program.ToClip, 1, false, (float*)&matrix);
+        gl.Uniform3(program.ToSun, Vector3.Normalize(Vector3.TransformNormal(-Mesh.Sunlight, toModel)));
         gl.FrontFace(toWorld.GetDeterminant() > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         gl.BindVertexArray(uploaded.TryGetValue(view.Mesh!, out uint array) ? array : Upload(view.Mesh!));
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
@@ -110,11 +120,24 @@ internal sealed unsafe class MeshRenderer
         }
     }
 
-    private void Attach(ShaderType type, string source)
+    private Program Link(string shading)
     {
-        uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, source);
-        gl.CompileShader(shader);
-        gl.AttachShader(program, shader);
+        uint program = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, VertexShader);
+        Attach(ShaderType.FragmentShader, FragmentShader);
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException("The street's shader does not link: " + gl.GetProgramInfoLog(program));
+        return new Program(program, gl.GetUniformLocation(program, "toClip"), gl.GetUniformLocation(program, "toSun"));
+
+        void Attach(ShaderType type, string source)
+        {
+            uint shader = gl.CreateShader(type);
+            gl.ShaderSource(shader, source.Replace("SHADING", shading, StringComparison.Ordinal));
+            gl.CompileShader(shader);
+            gl.AttachShader(program, shader);
+        }
     }
+
+    private readonly record struct Program(uint Id, int ToClip, int ToSun);
 }

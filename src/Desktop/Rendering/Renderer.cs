@@ -53,18 +53,30 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the run, or with none an empty frame.</summary>
     public void Draw(Runtime? run)
     {
-        if (run == null || !FlatScene.HidesScene)
+        bool scene = run == null || !FlatScene.HidesScene;
+        if (scene)
             DrawScene(run);
         else
             Clear(0);
 
-        if (run == null)
-            return;
+        // The software renderer fills the street on its own threads while the widgets are laid out here. Skia writes
+        // nothing to the window before it is flushed, by which time the street has been resolved into it.
+        if (run != null)
+        {
+            gl.Flush();
+            skia.ResetContext();
+            painter.Begin(surface!.Canvas, viewport);
+            FlatScene.Draw(painter);
+        }
 
-        skia.ResetContext();
-        painter.Begin(surface!.Canvas, viewport);
-        FlatScene.Draw(painter);
-        skia.Flush();
+        if (scene)
+            Resolve();
+
+        if (run != null)
+        {
+            skia.ResetContext();
+            skia.Flush();
+        }
     }
 
     /// <summary>Waits until all that has been asked of the graphics card is done.</summary>
@@ -96,8 +108,13 @@ public sealed class Renderer : IDisposable
             gl.Viewport(viewport.Left, size.Height - viewport.Bottom, (uint)viewport.Width, (uint)viewport.Height);
             meshes.Draw(camera, run.Meshes);
         }
+    }
 
+    private void Resolve()
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, sceneBuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.Disable(EnableCap.ScissorTest);
         gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
