@@ -8,11 +8,12 @@ namespace PennyRow.Desktop.Rendering;
 internal sealed class SkiaPainter(GRContext context) : IPainter, IDisposable
 {
     /// <summary>
-    /// How many frames, a minute's worth, a picture is kept after it was last drawn. Every window brings its own
-    /// pictures, and a long session opens them all, so those of a window closed that long go, to be drawn again should
-    /// it open once more. What comes and goes every few seconds, as the flyer and the coin effects, stays.
+    /// How many bytes of pictures are kept: the street, the HUD and a few windows. Every window brings its own pictures,
+    /// and a long session opens them all, so once they pass this the pictures drawn longest ago go, to be drawn again
+    /// should their window open once more. What comes and goes every few seconds, as the coin effects, was drawn lately
+    /// and stays.
     /// </summary>
-    private const int KeptFrames = 3600;
+    private const long KeptBytes = 16 << 20;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -30,14 +31,16 @@ internal sealed class SkiaPainter(GRContext context) : IPainter, IDisposable
     private Matrix3x2 transform;
     private float pixelScale;
     private int frame;
+    private long bytes;
 
     public void Begin(SKCanvas target, SKRectI viewport)
     {
         float scale = (float)viewport.Height / Screen.Height;
         if (scale != pixelScale)
-            DropImages();
-        else if (++frame % KeptFrames == 0)
-            DropImages(frame - KeptFrames);
+            DropImages(0);
+        else if (bytes > KeptBytes)
+            DropImages(KeptBytes * 3 / 4);
+        frame++;
 
         (canvas, pixelScale) = (target, scale);
         screenToPixels = Matrix3x2.CreateScale((float)viewport.Width / Screen.Width, -scale) * Matrix3x2.CreateTranslation(viewport.Left, viewport.Bottom);
@@ -101,7 +104,7 @@ internal sealed class SkiaPainter(GRContext context) : IPainter, IDisposable
         }
     }
 
-    public void Dispose() => DropImages();
+    public void Dispose() => DropImages(0);
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
@@ -138,23 +141,27 @@ internal sealed class SkiaPainter(GRContext context) : IPainter, IDisposable
         using var inMemory = SKImage.FromBitmap(bitmap);
         var image = inMemory.ToTextureImage(context);
         images[(sprite, width, height)] = (image, frame);
+        bytes += Bytes(image);
         return image;
     }
 
-    /// <summary>Drops the pictures last drawn before the given frame, and hands their memory back.</summary>
-    private void DropImages(int before = int.MaxValue)
+    private static long Bytes(SKImage image) => 4L * image.Width * image.Height;
+
+    /// <summary>
+    /// Drops the pictures drawn longest ago until those left take at most so many bytes, and hands their memory back.
+    /// </summary>
+    private void DropImages(long keep)
     {
-        int count = images.Count;
-        foreach (var (key, (image, drawn)) in images)
+        foreach (var (key, (image, drawn)) in images.OrderBy(entry => entry.Value.Drawn))
         {
-            if (drawn < before)
-            {
-                image.Dispose();
-                images.Remove(key);
-            }
+            // What the last frame showed stays, or a screen that needs more than the budget would be drawn anew each frame.
+            if (bytes <= keep || (drawn == frame && keep > 0))
+                break;
+            bytes -= Bytes(image);
+            image.Dispose();
+            images.Remove(key);
         }
 
-        if (images.Count < count)
-            context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        context.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 }
