@@ -1,4 +1,5 @@
 using System.CommandLine;
+using PennyRow.Content;
 using PennyRow.Desktop.Devices;
 using PennyRow.Desktop.Hosting;
 using PennyRow.Desktop.Saving;
@@ -49,6 +50,7 @@ internal static class Program
         using var window = new GameWindow(size);
         window.SetIcon(LocalAssetMgr.Load_UISprite("UI", "icon/app")!);
         window.SyncToDisplay();
+        _ = Task.Run(Catalogue.Shared.Prepare);
         MainLoop.Run(window, game);
     }
 }

@@ -36,6 +36,7 @@ public sealed class GameStateMgr : Singleton<GameStateMgr>
             // Loading leaves the tables' text and the building of the street behind it. Handing that memory back now
             // costs one frame, under the loading screen's last, where it would otherwise be kept for the whole session.
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Log.Info("The street is open");
         }
     }
 }
