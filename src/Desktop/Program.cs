@@ -2,6 +2,7 @@ using System.CommandLine;
 using PennyRow.Content;
 using PennyRow.Desktop.Devices;
 using PennyRow.Desktop.Hosting;
+using PennyRow.Desktop.Rendering;
 using PennyRow.Desktop.Saving;
 
 namespace PennyRow.Desktop;
@@ -35,6 +36,7 @@ internal static class Program
     {
         WindowSize? size = sizeText == null ? null : WindowSize.Parse(sizeText);
         var settings = SettingsFile.Load(settingsFile);
+        var drawing = Task.Run(Artwork.WarmUp);
 
         using var audio = new SdlAudio();
         using var game = new GameRun(new RunOptions
@@ -48,6 +50,7 @@ internal static class Program
             Audio = audio,
         });
         using var window = new GameWindow(size);
+        drawing.Wait();
         window.SetIcon(LocalAssetMgr.Load_UISprite("UI", "icon/app")!);
         window.SyncToDisplay();
         _ = Task.Run(Catalogue.Shared.Prepare);
