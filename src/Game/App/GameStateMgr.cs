@@ -33,8 +33,8 @@ public sealed class GameStateMgr : Singleton<GameStateMgr>
         {
             WindowMgr.Instance.OpenWindow<MainWindow>();
             BattleMgr.Instance.StartBattle();
-            // Loading leaves the tables' text and the building of the street behind it. Handing that memory back now
-            // costs one frame, under the loading screen's last, where it would otherwise be kept for the whole session.
+            // Loading leaves the tables' text and the building of the street behind it. Handing that back now costs part
+            // of one frame, the loading screen's last; left to itself, the collector would keep the space all session.
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             Log.Info("The street is open");
         }
