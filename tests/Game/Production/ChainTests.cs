@@ -86,6 +86,31 @@ public sealed class ChainTests
         Near(capacity * 5 * 2, Coins);
     }
 
+    [Theory]
+    [InlineData(false, 2.4, new[] { 0.0, 0, 0, 0 })]
+    [InlineData(true, 1.8, new[] { 0.0, 0, 0, 0.6 })]
+    public void A_capacity_skill_fills_the_car_to_what_it_promises_and_no_further(bool leavesBeforeLastStop, double brought,
+        double[] leftInBoxes)
+    {
+        using var player = new Player(Street(1, 1, 1, 1) + (save => save.Hire(Home, ManagerPost.Lessor, managerID: 23)));
+        double capacity = Car.Capacity.ToDouble();
+        foreach (int storeID in (int[])[1, 2, 3, 4])
+            Store(storeID).StoreCoin.ResetBigNum(capacity * 0.6);
+        Car.mgrInfo!.UseSkill();
+        player.Step();
+        Assert.Equal(3, Car.mgrCapacityFactor);
+
+        if (leavesBeforeLastStop)
+        {
+            player.WaitUntil(() => Car is { nextStoreIndex: 3, state: LessorState.GetCoin });
+            Roster(ManagerPost.Lessor).AssignManager(0, 0);
+        }
+
+        player.WaitUntil(() => Car.state == LessorState.Unload);
+        Assert.Equal(brought, Math.Round(Car.curNum.ToDouble() / capacity, 4));
+        Assert.Equal(leftInBoxes, Enumerable.Range(1, 4).Select(id => Math.Round(Store(id).StoreCoin.ToDouble() / capacity, 4)));
+    }
+
     [Fact]
     public void Tapping_a_vehicle_whose_manager_left_on_the_way_back_loses_nothing()
     {

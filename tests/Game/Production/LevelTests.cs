@@ -34,6 +34,30 @@ public sealed class LevelTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_prestige_starts_the_milestones_over_whether_or_not_the_game_restarts_in_between(bool restart)
+    {
+        using var player = new Player(save => save.PastTutorial().Coins(1000, 0).Street(Home, [110], haulerLevel: 110));
+        Purse.SetNumber(HomeArea.cost);
+        HomeArea.Respawn();
+        player.Wait(1);
+        player.Tap("Win_TipWindow/btnClose");
+        if (restart)
+            player.Restart();
+        double superCash = SuperCash;
+
+        Store(1).AddLv(31);
+        Station.AddLv(40);
+        Car.AddLv(30);
+
+        Assert.Equal(superCash + 2 * Store(1).perBouns + Station.perBouns + Car.perBouns, SuperCash);
+        player.TapStore(1);
+        Assert.Equal("Next boost at level 50", player.Read("lvl_bar/txtDesc"));
+        Assert.Equal((31 - 25) / 25f, player.Find("lvl_bar/SliderCur").Get<Slider>().Value, 0.001f);
+    }
+
+    [Theory]
     [MemberData(nameof(Tiers))]
     public void No_level_passes_the_top(ManagerPost post)
     {

@@ -17,6 +17,21 @@ internal static class UpgradeTour
             tour.See<StoreWindow>(beginner, "first");
         }
 
+        using (var reborn = tour.Start(Saves.MidGame))
+        {
+            reborn.OpenPrestigeDialog(row: 0);
+            reborn.Tap("imgBG/btnRespawn");
+            reborn.ReadRewards();
+            CurrencyMgr.Instance.CurCoinInfo.curCoin.SetNumber(1, 7);
+            reborn.TapStore(1);
+            reborn.Tap("buttons/btnUnlock");
+            reborn.TapStore(1);
+            reborn.Tap("plane/levelBtn1");
+            for (int i = 0; i < 3; i++)
+                reborn.Tap("imgBG/btnUpgrade");
+            tour.See<StoreWindow>(reborn, "prestiged");
+        }
+
         using var player = tour.Start(save =>
         {
             Saves.MidGame(save);

@@ -40,6 +40,9 @@ public sealed partial class LessorInfo
     public float loadingTime { get; private set; }
 
     private double targetTime => maxTime * timesList[nextStoreIndex + 1];
+
+    /// <summary>What the car may hold: more while a manager's capacity skill lasts.</summary>
+    public BigNumber LoadLimit => Capacity * mgrCapacityFactor;
     private float Drive => Frame.Delta * Speed * mgrSpeedFactor;
 
     /// <summary>The path has an anchor at the office and one at each store, in street order.</summary>
@@ -98,7 +101,7 @@ public sealed partial class LessorInfo
 
     private void StopAtStore()
     {
-        change = BigNumber.Min(Capacity * mgrCapacityFactor - curNum, storeList[nextStoreIndex].StoreCoin);
+        change = BigNumber.Min(LoadLimit - curNum, storeList[nextStoreIndex].StoreCoin);
         (curTime, loadingTime, state) = (targetTime, SecondsToHandle(change), LessorState.Loading);
     }
 
@@ -107,7 +110,7 @@ public sealed partial class LessorInfo
         curLoadingTime = 0;
         curNum.Add(change);
         storeList[nextStoreIndex++].MinusCoin(change);
-        state = nextStoreIndex >= storeList.Count || curNum >= Capacity ? LessorState.Back : LessorState.GetCoin;
+        state = nextStoreIndex >= storeList.Count || curNum >= LoadLimit ? LessorState.Back : LessorState.GetCoin;
     }
 
     private void StopAtOffice() =>

@@ -39,7 +39,7 @@ public sealed class LessorProxy
         else if (state == LessorState.Unload)
             ShowUnloading(loadingProgress);
         else
-            cargo.Show(lessorInfo.curNum, lessorInfo.Capacity);
+            cargo.Show(lessorInfo.curNum, lessorInfo.LoadLimit);
     }
 
     public void Reclaim() => ObjectPool.Instance.Reclaim(Node);
@@ -55,7 +55,7 @@ public sealed class LessorProxy
         var stop = StoreCtrl.Instance.GetStore(lessorInfo.nextStoreIndex + 1)!;
         var store = stop.storeInfo;
         var taken = lessorInfo.change * progress;
-        cargo.Show(lessorInfo.curNum + taken, lessorInfo.Capacity, progress);
+        cargo.Show(lessorInfo.curNum + taken, lessorInfo.LoadLimit, progress);
         Send.SendMsg(SendType.StoreCoinChange, store.storeID, store.StoreCoin - taken, store.BoxCapacity());
         if (taken.IsPositive)
             cargo.TakeCoinsFrom(stop.Box.Pile);
@@ -65,7 +65,7 @@ public sealed class LessorProxy
     {
         var station = TransportMgr.Instance.GetTransportStation(lessorInfo.areaID)!;
         var given = lessorInfo.curNum * progress;
-        cargo.Show(lessorInfo.curNum - given, lessorInfo.Capacity, progress);
+        cargo.Show(lessorInfo.curNum - given, lessorInfo.LoadLimit, progress);
         Send.SendMsg(SendType.FinalCoinChange, station.curCoin + given, station.BoxCapacity(), false);
         if (given.IsPositive)
             cargo.GiveCoinsTo(TransportCtrl.Instance.Stock.Pile);

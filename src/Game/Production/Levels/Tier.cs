@@ -27,7 +27,6 @@ public abstract partial class Tier
         string place = storeID == 0 ? $"{areaID}" : $"{areaID}_{storeID}";
         m_lv = Saved.Int(kind.LevelKey + place, kind.FirstLevel);
         m_curManagerSID = Saved.Int(kind.ManagerKey + place);
-        SetBonusMarks();
     }
 
     public TierKind Kind { get; }
@@ -40,11 +39,14 @@ public abstract partial class Tier
     /// <summary>The price of the next level, before a manager's discount.</summary>
     public BigNumber Cost { get; private set; } = new();
 
-    /// <summary>The highest milestone paid for. A prestige leaves it, so the same run does not pay a milestone twice.</summary>
-    public int preBonusLv { get; private set; }
+    /// <summary>
+    /// The highest milestone reached, 0 below the first. It follows the saved level alone, so a prestige, which takes the
+    /// level back, lets each milestone pay again at the new prestige's rate, with or without a restart in between.
+    /// </summary>
+    public int preBonusLv => milestones.LastOrDefault(milestone => milestone <= Level);
 
     /// <summary>The next milestone to be paid for; the top level once there is none left.</summary>
-    public int nextBonusLv { get; private set; }
+    public int nextBonusLv => milestones.FirstOrDefault(milestone => milestone > Level, maxLevel);
 
     /// <summary>The super cash that a milestone pays.</summary>
     public int perBouns => Area.GetRefSuperCash() is { } row ? Kind.MilestoneReward(row) : 2;
@@ -93,10 +95,10 @@ public abstract partial class Tier
         if (n <= 0)
             return;
 
+        int reached = CheckBonusCount(Level + n);
         RaiseLevel(n);
-        if (CheckBonusCount(Level) is > 0 and int reached)
+        if (reached > 0)
             PayMilestones(reached);
-        SetBonusMarks();
         AnnounceLevel();
         SettingsMgr.Instance.Vibrate(VibrateType.Little);
     }
@@ -151,11 +153,5 @@ public abstract partial class Tier
     {
         CurrencyMgr.Instance.AwardSuperCash(count * perBouns, showTip: false);
         PAYOManager.Instance.ShowCollect(Kind.MilestoneEvent);
-    }
-
-    private void SetBonusMarks()
-    {
-        preBonusLv = Math.Max(preBonusLv, milestones.LastOrDefault(milestone => milestone <= Level));
-        nextBonusLv = milestones.FirstOrDefault(milestone => milestone > preBonusLv, maxLevel);
     }
 }
