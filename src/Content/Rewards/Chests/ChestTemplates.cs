@@ -72,6 +72,6 @@ internal static class ChestTemplates
         Label("txtTime", Style.Bold).Top(669),
         Button("btnAD", Palette.Orange,
                 Row("layout", 14, Icon("Image", Icons.Video, 80), Label("Text", Style.Bold.Sized(50), 360).Hug()).At(0, FaceLift),
-                LockVeil())
+                WaitVeil())
             .Size(540, 146).Bottom(42));
 }

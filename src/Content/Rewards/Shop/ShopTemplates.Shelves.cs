@@ -57,7 +57,7 @@ internal static partial class ShopTemplates
             BoostPicture(icon, 180, mark).Top(80),
             Text("txtTitle", title, Style.Body.Sized(40), ThirdWidth - 30).Top(18),
             Duration().Hidden(),
-            VideoButton("btnAD", "Free").Containing(LockVeil()).Size(ThirdWidth - 36, 108).Bottom(18));
+            VideoButton("btnAD", "Free").Containing(WaitVeil()).Size(ThirdWidth - 36, 108).Bottom(18));
 
     private static Template ChestOfTheDay() => Card("TargetChest", Palette.Orange, InnerWidth, CardHeight,
         Rays("imgRays", Color.White, 390).Left(0),
