@@ -49,8 +49,7 @@ internal static partial class ShopTemplates
         Label("txtDesc", Style.Body.Sized(32), width - 30).Bottom(130),
         PriceButton(Math.Min(width - 36, 320)).Containing(Finger().At(40, -10)).Bottom(18),
         Panel("imgLock", Surfaces.Flat(Palette.Ink.Fade(0.45f), 28),
-            Icon("Icon", Icons.Lock, 64).BottomLeft(24, 40),
-            Text("Text", "Sold out", Style.Bold, 190).BottomRight(20, 42)).Stretch().Hidden());
+            Text("Text", "Sold out", Style.Bold, 280).Bottom(42)).Stretch().Hidden());
 
     private static Template GiftCard(ShopGiftType type, string title, string icon, string mark) =>
         Card(type.ToString(), Palette.Green, ThirdWidth, CardHeight,

@@ -67,8 +67,9 @@ internal static class TargetTemplates
         PayoButton("UnClickButton", RedeemId, Palette.Green).Set<Button>(button => button.SetUsable(false))
             .Bottom(AboveNotice + 10));
 
+    // The tail colours its count bright green or red; outlined in ink on white, either reads. A tick marks a row that is met.
     private static Template Condition(int index) => Well($"Condition{index}",
-        Label("Head", Style.Paragraph.Sized(36).Left).Size(510, 88).Left(26),
-        Panel("imgTail", Surfaces.Flat(Palette.Ink.Mix(Color.Black, 0.6f), 40)).Size(300, 80).Right(8),
-        Label("Tail", Style.Body.Sized(42).In(Color.White), 268).Right(24)).Size(860, 96);
+        Label("Head", Style.Paragraph.Sized(36).Left).Size(466, 88).Left(26),
+        Panel("imgTail", Surfaces.Card(Color.White, 40), Icon("imgPass", "icon/check", 54).Left(14).Hidden()).Size(350, 80).Right(8),
+        Label("Tail", Style.Body.Sized(40) with { Outlined = true }, 266).Right(16)).Size(860, 96);
 }
