@@ -69,7 +69,7 @@ internal static class TargetTemplates
 
     // The tail colours its count bright green or red; outlined in ink on white, either reads. A tick marks a row that is met.
     private static Template Condition(int index) => Well($"Condition{index}",
-        Label("Head", Style.Paragraph.Sized(36).Left).Size(466, 88).Left(26),
-        Panel("imgTail", Surfaces.Card(Color.White, 40), Icon("imgPass", "icon/check", 54).Left(14).Hidden()).Size(350, 80).Right(8),
-        Label("Tail", Style.Body.Sized(40) with { Outlined = true }, 266).Right(16)).Size(860, 96);
+        Label("Head", Style.Paragraph.Sized(36).Left).Size(480, 88).Left(26),
+        Panel("imgTail", Surfaces.Card(Color.White, 40), Icon("imgPass", "icon/check", 50).Left(14).Hidden()).Size(326, 80).Right(8),
+        Label("Tail", Style.Body.Sized(38) with { Outlined = true }, 250).Right(14)).Size(860, 96);
 }
