@@ -1,3 +1,4 @@
+using PennyRow.Content.Production.Figures;
 using PennyRow.Game.Growth.Boosts;
 using PennyRow.Game.Growth.Managers;
 using PennyRow.Game.Production.Levels;
@@ -17,7 +18,7 @@ public sealed class ShippedTableTests
     public void The_tables_hold_what_the_code_relies_on()
     {
         using var player = new Player();
-        Assert.Multiple(NamedIds, Units, Areas, Levels, Skins, Boosts, Chests, Sprites, Models, Texts);
+        Assert.Multiple(NamedIds, Units, Areas, Levels, Skins, Boosts, Chests, Sprites, Models, Texts, Names);
     }
 
     private static void Has(IEnumerable<int> keys, params IEnumerable<int> wanted) => Assert.Empty(wanted.Except(keys));
@@ -125,6 +126,14 @@ public sealed class ShippedTableTests
     {
         string folder = skin.SkinType switch { SkinType.Store => "Customer", SkinType.Lessor => "Lessor", _ => "Transporter" };
         return Assets.Template($"{LocalAssetMgr.TemplateFolder}{folder}/{skin.ModelName}") == null;
+    });
+
+    // A store's manager may be drawn as any of the clerks, so each name must suit every look of its post.
+    private static void Names() => Assert.All(RefManager.cacheMap.Values, row =>
+    {
+        Assert.Contains(row.GenderId, (int[])[StaffLooks.Anyone, StaffLooks.Man, StaffLooks.Woman]);
+        if (row.GenderId != StaffLooks.Anyone)
+            Assert.All(ManagerInfo.Looks(row.Post), look => Assert.True(StaffLooks.Shows[look] == row.GenderId, $"{row.Name} as {look}"));
     });
 
     private static void Texts()

@@ -16,7 +16,10 @@ internal static class PopupTemplates
             Area("btnClose").Size(600, 124).At(0, 560).Tappable())
         .Animated(OpenAnimType.Alpha, 0.15f);
 
+    // A prize stands on no panel, so the screen behind it is dimmed deeper than behind a dialog. The shade is far larger
+    // than the screen, so that it covers it while the window grows in.
     private static Template Prize<T>(params IEnumerable<Template> more) where T : BaseWindow, new() => Window<T>(WindowType.Tips,
+            Fill("imgShade", Dimming with { A = 0.8f }).Size(4 * 1080, 4 * 2400),
             Area("imgBG",
                 Rays("imgRays", Palette.Yellow, 900),
                 Panel("imgTitle", Surfaces.Button(Palette.Orange), Label("txtTitle", Style.Title.Sized(72), 560).At(0, FaceLift))

@@ -32,9 +32,25 @@ public static partial class Ui
     /// <summary>The red cross on a panel's corner.</summary>
     public static Template CloseButton(string name = "btnClose") => IconButton(name, "icon/close", Palette.Red, 116).TopRight(-22, -30);
 
-    /// <summary>The veil, with its padlock, over a button that cannot be used.</summary>
-    public static Template LockVeil(string name = "imgLock") =>
-        Panel(name, Surfaces.Flat(Palette.Ink.Fade(0.28f), 32), Icon("Icon", Icons.Lock, 58).TopRight(-10, -16)).Stretch().Hidden();
+    /// <summary>
+    /// The veil over a button that cannot be used now, with a mark in its corner that says why. A padlock would say
+    /// "locked", and none of these buttons is: each asks for more coins, has nothing further to give or waits for a video.
+    /// </summary>
+    public static Template Veil(string name = "imgLock", params IEnumerable<Template> marks) =>
+        Panel(name, Surfaces.Flat(Palette.Ink.Fade(0.28f), 32), marks).Stretch().Hidden();
+
+    /// <summary>Over a price that is more than the player has: the currency, short.</summary>
+    public static Template ShortVeil(string currency = Icons.Coin) => Veil("imgLock", ShortMark(currency));
+
+    /// <summary>The currency with a red minus on it, in a veil's corner: named "Short".</summary>
+    public static Template ShortMark(string currency) =>
+        Icon("Short", currency, 60).Containing(Icon("Minus", "icon/short", 36).BottomRight(-12, -10)).TopRight(-8, -16);
+
+    /// <summary>Over a button at the end of its range: greyed, with nothing further to take.</summary>
+    public static Template EndVeil() => Veil();
+
+    /// <summary>Over a video button while no video is ready: an hourglass, since one will be.</summary>
+    public static Template WaitVeil() => Veil("imgLock", Icon("Wait", "icon/hourglass", 58).TopRight(-10, -16));
 
     /// <summary>Makes any widget a button that shrinks a little when pressed.</summary>
     public static Template Tappable(this Template widget) => widget.With<Button>();

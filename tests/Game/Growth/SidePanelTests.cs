@@ -40,6 +40,7 @@ public sealed class SidePanelTests
         Near(14 * Hour * Idle(1002), isle, share: 0.01);
         Assert.Equal(new BigNumber(isle + frontier).To3LengthString(), player.Read("Total/txtCoin"));
         Assert.False(player.Sees("view0/imgCoin"));
+        Assert.False(player.Sees("Area/1002/State/imgCur"), "The panel lists what the map's pill would show.");
 
         player.WatchAd("Total/btnCollect");
         Near(2 * isle, Balance(1000), share: 0.01);

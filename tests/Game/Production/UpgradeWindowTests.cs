@@ -13,6 +13,7 @@ public sealed class UpgradeWindowTests
         player.TapStore(1);
         player.Tap("plane/levelBtn3");
         Assert.Equal(("LvUp x1", Color.Red), (player.Read("txtLvUpCount"), player.Find("Cost/txtCost").Get<Label>().Color));
+        Assert.Equal((true, false), (player.Sees("btnUpgrade/imgLock/Short"), player.Sees("btnUpgrade/imgLock/Top")));
 
         HomeArea.Earn(Store(1).CountCost(7));
         Assert.Equal("LvUp x7", player.Read("txtLvUpCount"));
@@ -34,6 +35,7 @@ public sealed class UpgradeWindowTests
 
         Assert.Equal(("Max", 1), (player.Read("btnUpgrade/Text"), player.Find("lvl_bar/SliderCur").Get<Slider>().Value));
         Assert.False(player.Sees("Cost/txtCost") || player.Sees("lvl_bar/txtDesc") || player.Sees("btnFreeLv"));
+        Assert.Equal((true, false), (player.Sees("btnUpgrade/imgLock/Top"), player.Sees("btnUpgrade/imgLock/Short")));
     }
 
     [Fact]

@@ -22,6 +22,7 @@ internal static class BoostTour
         using var player = tour.Start(FullBackpack);
         player.Tap("imgButtom/btnBoost");
         player.Tap("boost/item2");
+        tour.See<BoostWindow>(player, "picker-one");
         player.Tap("Count/btnAdd");
         tour.See<BoostWindow>(player, "picker");
         player.Tap("Tip/imgBG/btnClick", settle: 4);

@@ -30,5 +30,16 @@ internal static class ManagerTour
         player.Tap("imgButtom/btnList");
         player.Tap("StorePage/manager0/Info/Skill", settle: 20);
         tour.See<StoreListWindow>(player);
+        player.Tap("Win_StoreListWindow/imgBG/btnClose");
+
+        // The faces that the shops' and the bank's managers may wear, under their names.
+        foreach (var (post, name) in (ReadOnlySpan<(ManagerPost, string)>)[(ManagerPost.Store, "store"), (ManagerPost.Transport, "bank")])
+        {
+            player.TapSeat(post, post == ManagerPost.Store ? 1 : 0);
+            for (int hires = 0; hires < 4; hires++)
+                player.Tap(Sheet + "btnHire");
+            tour.See<ManagerWindow>(player, name);
+            player.Tap(Sheet + "btnClose");
+        }
     }
 }

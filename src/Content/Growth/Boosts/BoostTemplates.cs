@@ -63,7 +63,7 @@ internal static class BoostTemplates
         .Size(Width, TimeHeight).Bottom(24);
 
     private static Template TimerRow() => Panel("Boost", Surfaces.Flat(Palette.Green.Lighter(0.6f)),
-            Panel("imgLock", Surfaces.Flat(Palette.Sand), Icon("Icon", Icons.Lock, 40).TopRight(8, 6)).Stretch(),
+            Panel("imgLock", Surfaces.Flat(Palette.Sand)).Stretch(),
             Potion(92, textSize: 32).Left(16, 8),
             Label("txtTime", Style.Body.Sized(34), 156).Right(8, -4))
         .Size(287, TimerHeight).Hidden();
@@ -86,5 +86,5 @@ internal static class BoostTemplates
             .Size(540, 146).Bottom(40));
 
     private static Template StepButton(string name, string icon) =>
-        IconButton(name, icon, Palette.Blue, 120).Containing(LockVeil());
+        IconButton(name, icon, Palette.Blue, 120).Containing(EndVeil());
 }

@@ -49,7 +49,7 @@ internal static class ManagerTemplates
             Button("btnHire", Palette.Green,
                     Icon("Icon", "icon/hire", 104).Left(26, FaceLift),
                     Text("Text", "Hire", Style.Bold.Sized(56), 200).Left(130, FaceLift),
-                    LockVeil(),
+                    ShortVeil(),
                     Panel("imgCost", Surfaces.Flat(Palette.Cream, 26)).Size(280, 96).Right(28, FaceLift),
                     Finger().At(-70, 0))
                 .Size(660, 156).Bottom(30),

@@ -56,3 +56,22 @@ internal static class FigureTemplates
             }
         });
 }
+
+/// <summary>Whom each manager's look shows, in the terms of the names table's GenderId.</summary>
+public static class StaffLooks
+{
+    public const int Anyone = 0;
+    public const int Man = 1;
+    public const int Woman = 2;
+
+    /// <summary>By the look's name, as a portrait "popup/icn/…" and a model.</summary>
+    public static readonly IReadOnlyDictionary<string, int> Shows = new Dictionary<string, int>
+    {
+        ["Clerk_1"] = Man, // the capped clerk
+        ["Clerk_2"] = Woman, // hair in bunches
+        ["Clerk_3"] = Man, // spiky hair and spectacles
+        ["Clerk_4"] = Woman, // long hair and a flower
+        ["manager1"] = Woman, // the dispatcher with her headset
+        ["manager2"] = Man, // the old banker with his moustache
+    };
+}

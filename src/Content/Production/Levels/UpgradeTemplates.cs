@@ -71,7 +71,7 @@ internal static class UpgradeTemplates
     private static Template UpgradeButton() => Button("btnUpgrade", Palette.Green,
             Label("Text", Style.Bold.Sized(54), 280).At(-150, 32),
             Label("txtLvUpCount", Style.Small.Sized(34), 280).At(-150, -26),
-            LockVeil(),
+            Veil("imgLock", ShortMark(Icons.Coin), Icon("Top", "icon/check", 62).TopRight(-10, -16)),
             Column("Cost", -6,
                     Label("txtTrueCost", Style.Caption, 150).Containing(Fill("Strike", Palette.Red).Size(124, 4).Turned(z: 5)),
                     Label("txtCost", Style.Body.Sized(46), 170),
@@ -94,7 +94,7 @@ internal static class UpgradeTemplates
 
     private static Template UnlockButton(string name, Color color, string currency) => Button(name, color,
             Text("Text", "Unlock", Style.Bold.Sized(50), 340).At(0, 40),
-            LockVeil(),
+            ShortVeil(currency),
             Amount("txtCost", currency, Style.Bold, 170).At(50, -26))
         .Size(410, 180);
 }

@@ -8,7 +8,7 @@ internal sealed class ChestOpening(Node stage)
     /// <summary>The share of the opening after which the lid flies up.</summary>
     public const float Burst = 0.6f;
 
-    private const float WaitingHeight = 130;
+    private const float WaitingHeight = 40;
     private const float OpenedHeight = -310;
     private const float GoldenAngle = 2.4f;
 

@@ -5,7 +5,7 @@ namespace PennyRow.Content.Rewards.Chests;
 
 internal static class ChestTemplates
 {
-    private const float ChestSize = 560;
+    private const float ChestSize = 620;
     private const float CardWidth = 226;
 
     private static readonly Color Night = Color.Rgb(0x3A2C7D);
@@ -38,11 +38,11 @@ internal static class ChestTemplates
             Area("sparks", Enumerable.Range(0, 18)
                 .Select(i => Icon($"spark{i}", i % 3 == 0 ? "icon/star" : "icon/sparkle", 110))),
             Icon("imgFlash", "icon/glow", 1500),
-            Label("txtChest", Style.Title.Sized(68), 960).At(0, -370),
+            Label("txtChest", Style.Title.Sized(68), 960).At(0, -ChestSize / 2 - 85),
             Area("btnChest").Size(ChestSize).Tappable(),
             IconButton("btnLeft", "icon/arrow_left", Palette.Blue).At(-430, -20),
             IconButton("btnRight", "icon/arrow_right", Palette.Blue).At(430, -20),
-            Button("btnOpen", Palette.Green, Text("Text", "Open", Style.Title, 400).At(0, FaceLift)).Size(480, 160).At(0, -560))
+            Button("btnOpen", Palette.Green, Text("Text", "Open", Style.Title, 400).At(0, FaceLift)).Size(480, 160).At(0, -720))
         .Do(ChestOpening.Animate);
 
     private static Template DealtCard() => Area("item",
@@ -72,6 +72,6 @@ internal static class ChestTemplates
         Label("txtTime", Style.Bold).Top(669),
         Button("btnAD", Palette.Orange,
                 Row("layout", 14, Icon("Image", Icons.Video, 80), Label("Text", Style.Bold.Sized(50), 360).Hug()).At(0, FaceLift),
-                LockVeil())
+                WaitVeil())
             .Size(540, 146).Bottom(42));
 }

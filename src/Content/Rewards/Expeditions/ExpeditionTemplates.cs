@@ -15,7 +15,7 @@ internal static class ExpeditionTemplates
             Button("btnAD", Palette.Orange,
                 Icon("Image", Icons.Video, 76).At(-108, FaceLift),
                 Label("txtTime", Style.Bold.Sized(50), 220).At(46, FaceLift),
-                LockVeil()).Size(460, 140).Bottom(ButtonUp))
+                WaitVeil()).Size(460, 140).Bottom(ButtonUp))
         .Containing(Choices());
 
     private static Template Idle() => Area("idle",

@@ -49,15 +49,14 @@ internal static partial class ShopTemplates
         Label("txtDesc", Style.Body.Sized(32), width - 30).Bottom(130),
         PriceButton(Math.Min(width - 36, 320)).Containing(Finger().At(40, -10)).Bottom(18),
         Panel("imgLock", Surfaces.Flat(Palette.Ink.Fade(0.45f), 28),
-            Icon("Icon", Icons.Lock, 64).BottomLeft(24, 40),
-            Text("Text", "Sold out", Style.Bold, 190).BottomRight(20, 42)).Stretch().Hidden());
+            Text("Text", "Sold out", Style.Bold, 280).Bottom(42)).Stretch().Hidden());
 
     private static Template GiftCard(ShopGiftType type, string title, string icon, string mark) =>
         Card(type.ToString(), Palette.Green, ThirdWidth, CardHeight,
             BoostPicture(icon, 180, mark).Top(80),
             Text("txtTitle", title, Style.Body.Sized(40), ThirdWidth - 30).Top(18),
             Duration().Hidden(),
-            VideoButton("btnAD", "Free").Containing(LockVeil()).Size(ThirdWidth - 36, 108).Bottom(18));
+            VideoButton("btnAD", "Free").Containing(WaitVeil()).Size(ThirdWidth - 36, 108).Bottom(18));
 
     private static Template ChestOfTheDay() => Card("TargetChest", Palette.Orange, InnerWidth, CardHeight,
         Rays("imgRays", Color.White, 390).Left(0),

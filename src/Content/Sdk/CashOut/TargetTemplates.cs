@@ -67,8 +67,9 @@ internal static class TargetTemplates
         PayoButton("UnClickButton", RedeemId, Palette.Green).Set<Button>(button => button.SetUsable(false))
             .Bottom(AboveNotice + 10));
 
+    // The tail colours its count bright green or red; outlined in ink on white, either reads. A tick marks a row that is met.
     private static Template Condition(int index) => Well($"Condition{index}",
-        Label("Head", Style.Paragraph.Sized(36).Left).Size(510, 88).Left(26),
-        Panel("imgTail", Surfaces.Flat(Palette.Ink.Mix(Color.Black, 0.6f), 40)).Size(300, 80).Right(8),
-        Label("Tail", Style.Body.Sized(42).In(Color.White), 268).Right(24)).Size(860, 96);
+        Label("Head", Style.Paragraph.Sized(36).Left).Size(480, 88).Left(26),
+        Panel("imgTail", Surfaces.Card(Color.White, 40), Icon("imgPass", "icon/check", 50).Left(14).Hidden()).Size(326, 80).Right(8),
+        Label("Tail", Style.Body.Sized(38) with { Outlined = true }, 250).Right(14)).Size(860, 96);
 }

@@ -132,10 +132,13 @@ public sealed class ManagerInfo
 
     internal void Respawn() => (m_index.Value, LastUseTime, m_modelName.Value, m_isAssigned.Value) = (0, 0, "", false);
 
-    private string ChooseLook() => post switch
+    /// <summary>Every look that a manager of the post may be given: the names of the post must suit all of them.</summary>
+    public static IReadOnlyList<string> Looks(ManagerPost post) => post switch
     {
-        ManagerPost.Store => "Clerk_" + ToolMgr.RangeWithMax(1, ClerkLooks),
-        ManagerPost.Lessor => "manager1",
-        _ => "manager2",
+        ManagerPost.Store => [.. Enumerable.Range(1, ClerkLooks).Select(look => "Clerk_" + look)],
+        ManagerPost.Lessor => ["manager1"],
+        _ => ["manager2"],
     };
+
+    private string ChooseLook() => post == ManagerPost.Store ? "Clerk_" + ToolMgr.RangeWithMax(1, ClerkLooks) : Looks(post)[0];
 }

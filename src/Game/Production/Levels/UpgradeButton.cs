@@ -9,6 +9,8 @@ public sealed class UpgradeButton(Node go)
     private readonly Label txtCost = go.Get<Label>("Cost/txtCost");
     private readonly Label txtTrueCost = go.Get<Label>("Cost/txtTrueCost");
     private readonly Node imgLock = go.Child("imgLock");
+    private readonly Node shortMark = go.Child("imgLock/Short");
+    private readonly Node topMark = go.Child("imgLock/Top");
     private readonly Node finger = go.Child("Finger");
     private readonly float captionX = go.Child("Text").LocalPosition.X;
 
@@ -30,6 +32,8 @@ public sealed class UpgradeButton(Node go)
         txtTrueCost.Text = (price / tier.mgrCostFactor).To3LengthString();
         Button.Enabled = affordable;
         imgLock.Active = !affordable;
+        // At the top the button is grey for having nothing further to sell, not for a want of coins.
+        (shortMark.Active, topMark.Active) = (!tier.IsMax(), tier.IsMax());
         finger.Active = showFinger;
     }
 }

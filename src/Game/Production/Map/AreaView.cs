@@ -36,7 +36,7 @@ public sealed class AreaView
         btnClick.OnClick(() => onClick(info));
     }
 
-    public void Refresh()
+    public void Refresh(bool amountsListed = false)
     {
         bool known = preInfo?.IsUnlock != false;
         imgUnknow.Active = !known;
@@ -47,8 +47,9 @@ public sealed class AreaView
         txtCost.Color = info.CanUnlock() ? Color.White : TooDear;
 
         imgSelect.Active = info.IsThisArea();
-        imgCur.Active = info.IsUnlock && !info.IsThisArea();
-        if (!imgCur.Active)
+        bool waiting = info.IsUnlock && !info.IsThisArea();
+        imgCur.Active = waiting && !amountsListed;
+        if (!waiting)
             return;
 
         offline.GetOffTime();

@@ -35,11 +35,11 @@ public sealed class MapWindow : BaseWindowWrapper<MapWindow>
     protected override void OnPreOpen()
     {
         ticker.Restart();
-        RefreshAreas();
         worldList.ForEach(world => world.HideButtons());
         foreach (var panel in panels)
             panel.Reset();
         btnClosePopup.Active = false;
+        RefreshAreas();
     }
 
     protected override void InitMsg()
@@ -66,7 +66,8 @@ public sealed class MapWindow : BaseWindowWrapper<MapWindow>
         TickParts();
     }
 
-    private void RefreshAreas() => worldList.ForEach(world => world.Refresh());
+    // While the idle coins panel lists every area's coins, the map's own pills would only peek out around it.
+    private void RefreshAreas() => worldList.ForEach(world => world.Refresh(amountsListed: panels[0].isShow));
 
     private void TickParts()
     {
@@ -79,6 +80,7 @@ public sealed class MapWindow : BaseWindowWrapper<MapWindow>
         foreach (var panel in panels)
             panel.Show(panel == shown);
         btnClosePopup.Active = shown != null;
+        RefreshAreas();
     }
 
     private void OnAreaClick(AreaInfo area)

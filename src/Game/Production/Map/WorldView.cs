@@ -26,10 +26,11 @@ public sealed class WorldView
         }
     }
 
-    public void Refresh()
+    /// <param name="amountsListed">A panel lists the areas' coins, so their pills stay hidden.</param>
+    public void Refresh(bool amountsListed = false)
     {
         Lock.Active = !info.IsUnlock;
-        areaList.ForEach(area => area.Refresh());
+        areaList.ForEach(area => area.Refresh(amountsListed));
     }
 
     public void ToggleButton(int areaID) => areaBtnList.ForEach(button => button.Show(areaID));

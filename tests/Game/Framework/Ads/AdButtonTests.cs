@@ -13,7 +13,7 @@ public sealed class AdButtonTests : IDisposable
 
     public AdButtonTests()
     {
-        var node = Ui.VideoButton(Offer, "OK").Containing(Ui.LockVeil()).Instantiate(UIRootTwoD.Instance.tipCanvas);
+        var node = Ui.VideoButton(Offer, "OK").Containing(Ui.WaitVeil()).Instantiate(UIRootTwoD.Instance.tipCanvas);
         ad = AdButton.On(node, ADType.Gift, () => heard.Add("reward"), "Gift");
         Send.RegisterMsg(SendType.CheckAD, _ => heard.Add("CheckAD"));
     }

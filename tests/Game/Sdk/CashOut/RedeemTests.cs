@@ -129,6 +129,8 @@ public sealed class RedeemTests : IDisposable
         Assert.Equal(
             ["(<color=#00FF01FF>9.05</color>/8.00)", "(<color=#00FF01FF>1</color>/1)", "(<color=#F70707FF>1</color>/2)"],
             Texts("Tail"));
+        Assert.Equal([true, true, false],
+            player.Find("ConditionCenter").Children.Where(row => row.Active).Select(row => row.Child("imgTail/imgPass").Active));
         player.Tap("UnClickButton");
         Assert.False(player.IsOpen<PayoCashOutWindow>());
 

@@ -66,7 +66,10 @@ public sealed class PayoMulitTargetImpl : PayoCenterCanvasInterface
             var row = itemDetailPanel.Child("ConditionCenter/Condition" + i);
             row.Active = i < lines.Count;
             if (row.Active)
+            {
                 (row.Get<Label>("Head").Text, row.Get<Label>("Tail").Text) = (lines[i].Head, lines[i].Tail);
+                row.Child("imgTail/imgPass").Active = lines[i].Passes;
+            }
         }
 
         bool canCashOut = item.IsReached();
