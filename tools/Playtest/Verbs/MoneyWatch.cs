@@ -24,6 +24,9 @@ public sealed class MoneyWatch
     private Player player = null!;
     private GameRun? watched;
     private double movedOnBefore;
+
+    /// <summary>The largest boost total that the step has seen.</summary>
+    private float stepMultiple;
     private int areaBefore;
     private bool leaving;
 
@@ -57,7 +60,7 @@ public sealed class MoneyWatch
     public void BeforeStep()
     {
         Attach();
-        (movedOnBefore, areaBefore, leaving) = (player.Clock.MovedOn, AreaMgr.Instance.CurAreadID, false);
+        (movedOnBefore, areaBefore, leaving, stepMultiple) = (player.Clock.MovedOn, AreaMgr.Instance.CurAreadID, false, 1);
         Observe();
     }
 
@@ -91,7 +94,7 @@ public sealed class MoneyWatch
 
             // What is left of the step may still count towards the next absence.
             record.Seconds = group.Key == current && !leaving ? 0 : movedOn;
-            record.Multiple = BoostMgr.Instance.totalMul;
+            record.Multiple = stepMultiple;
             record.Income = OfflineMgr.Instance.GetBaseOfflineIncom(group.Key, skipMgr: false);
         }
 
@@ -99,9 +102,13 @@ public sealed class MoneyWatch
         return wrong;
     }
 
-    /// <summary>Restarts the game after a crash, and says what went wrong with the absence that the crash began.</summary>
+    /// <summary>
+    /// Restarts the game after a crash, and says what went wrong with the absence that the crash began. The crash comes
+    /// just after a commit: one that undid the last half second would undo payments that the watch has seen made.
+    /// </summary>
     public List<string> Crash(double seconds)
     {
+        player.Game.Save.Commit();
         int areaID = AreaMgr.Instance.CurAreadID;
         bool played = OfflineMgr.Instance.GetAreaOffline(areaID)!.LastTime == 0
             && OfflineMgr.Instance.GetBaseOfflineIncom(areaID, skipMgr: false).IsPositive && LocalSave.GetInt("GameTimes", 0) == 1;
@@ -128,6 +135,7 @@ public sealed class MoneyWatch
     /// <summary>The highest income and multiple of each area while it is owed.</summary>
     private void Observe()
     {
+        stepMultiple = Math.Max(stepMultiple, BoostMgr.Instance.totalMul);
         foreach (int areaID in AreaMgr.Instance.AreaDic.Keys)
         {
             var record = Record(areaID);
