@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using PennyRow.Game.Growth.Offline;
 using PennyRow.Playtest.Verbs;
 
 namespace PennyRow.Tests.Playtest;
@@ -18,6 +19,31 @@ public sealed class MonkeyTests
         var figures = JsonElement.Parse(output.TrimEnd().Split('\n')[^1]);
         Assert.True(monkey.ExitCode == 0, output);
         Assert.Equal((3 * MonkeyVerb.RoundSteps, 0), (figures.GetProperty("steps").GetInt32(), figures.GetProperty("failures").GetInt32()));
+    }
+
+    [Fact]
+    public void A_payment_for_more_time_than_the_clock_moved_on_is_seen_and_an_honest_one_is_not()
+    {
+        using var player = new Player(save => save.PastTutorial().Street(1001, [1]).Managed(1001));
+        var watch = new MoneyWatch();
+        watch.StartRound(player);
+        var offline = OfflineMgr.Instance.GetAreaOffline(1001)!;
+        watch.BeforeStep();
+        watch.Leaving();
+        player.Away(600);
+        player.CollectOffline();
+        Assert.Empty(watch.AfterStep());
+
+        watch.BeforeStep();
+        watch.Leaving();
+        Assert.Empty(watch.Crash(600));
+        player.CollectOffline();
+        Assert.Empty(watch.AfterStep());
+
+        watch.BeforeStep();
+        offline.OffLineReward.SetNumber(OfflineMgr.Instance.GetBaseOfflineIncom(1001, skipMgr: false) * 5000);
+        offline.GetOfflineReward(1);
+        Assert.StartsWith("area 1001 was paid 5000 s", Assert.Single(watch.AfterStep()));
     }
 
     [Fact]

@@ -38,6 +38,12 @@ public sealed class Launch : SceneSingleton<Launch>
 
     protected override void OnStart() => CoDelegator.StartRoutine(StartUp());
 
+    protected override void Update()
+    {
+        if (init)
+            TimeMgr.MarkAlive();
+    }
+
     protected override void OnFocus(bool focused)
     {
         if (!init)

@@ -116,6 +116,37 @@ public sealed class OfflineEarningsTests
         Assert.Single(returns);
     }
 
+    [Theory]
+    [InlineData(BoostType.Boost_x5, 3600, true, 7200, 3600 * 5 + 3600)]
+    [InlineData(BoostType.Boost_x1000, 120, false, 36000, 36000)]
+    public void An_area_counts_the_boosted_seconds_of_its_own_absence_and_no_others(BoostType boost, int seconds, bool beforeLeaving, int away, int worth)
+    {
+        using var player = Start();
+        if (beforeLeaving)
+            BoostMgr.Instance.AddTime(boost, seconds);
+        AreaMgr.Instance.ChangeArea(1002);
+        player.Away(away);
+        if (!beforeLeaving)
+            BoostMgr.Instance.AddTime(boost, seconds);
+
+        Offline.GetOffTime();
+        Near(worth, Worth, 1e-3);
+        AreaMgr.Instance.ChangeArea(Home);
+        Assert.True(player.IsOpen<OfflineWindow>());
+        Near(worth, Worth, 1e-3);
+    }
+
+    [Fact]
+    public void A_crash_costs_the_area_being_played_a_second_at_most()
+    {
+        using var player = Start();
+        player.Wait(5);
+        player.Restart(3600, crash: true);
+
+        Assert.InRange(Offline.OffLineTime, 3600, 3601);
+        Assert.True(player.IsOpen<OfflineWindow>());
+    }
+
     /// <summary>A managed street, just after the stamps' second has turned, so that loading does not add one.</summary>
     private static Player Start()
     {

@@ -73,6 +73,29 @@ public sealed class SidePanelTests
     }
 
     [Fact]
+    public void Boost_all_doubles_an_area_that_was_left_only_from_the_video_on()
+    {
+        using var player = new Player(ThreeAreas);
+        player.TravelTo(1002);
+        BoostMgr.Instance.AddTime(BoostType.Boost_x2, 10 * Hour);
+        player.TravelTo(2001);
+        long left = OfflineMgr.Instance.GetAreaOffline(1002)!.LastTime;
+        player.Away(Hour);
+        player.CollectOffline();
+
+        player.OpenCollectPanel();
+        player.WatchAd("Total/btnBoost");
+        long boostedAll = TimeMgr.GetTimeStamp();
+        player.ReadRewards();
+        double before = Balance(1000);
+        player.WatchAd("Total/btnCollect");
+
+        // Twice over: x2 for the whole absence, and x4 from the video on.
+        long now = TimeMgr.GetTimeStamp();
+        Near(2 * Idle(1002) * (2 * (now - left) + 2 * (now - boostedAll)), Balance(1000) - before, share: 0.02);
+    }
+
+    [Fact]
     public void An_area_is_prestiged_with_the_last_coin_and_built_up_again_by_hand()
     {
         using var player = new Player(save => Street(60, 30)(save));

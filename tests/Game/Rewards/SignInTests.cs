@@ -57,16 +57,19 @@ public sealed class SignInTests
     }
 
     [Fact]
-    public void A_clock_set_back_opens_no_day()
+    public void A_clock_set_back_opens_no_day_and_the_next_midnight_opens_one()
     {
         using var player = new Player(save => save.PastTutorial());
         Claim(player);
         player.Away(-2 * Day);
-        Assert.StartsWith("Next in 59:59:", player.Read("btnSign/txtSign"));
-
-        player.Away(2 * Day);
         player.Tap(SignButton);
         Assert.Equal(1, SignMgr.Instance.SignDay);
+        Assert.StartsWith("Next in 11:59:", player.Read("btnSign/txtSign"));
+
+        // Set forward again, the clock is taken at its word.
+        player.Away(2 * Day);
+        player.Tap(SignButton);
+        Assert.Equal(2, SignMgr.Instance.SignDay);
     }
 
     [Fact]

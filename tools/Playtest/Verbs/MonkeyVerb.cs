@@ -10,7 +10,7 @@ namespace PennyRow.Playtest.Verbs;
 /// gone wrong and no amount may be below zero or not a number; now and then the close buttons must lead back to the street.
 /// A round is played from its own seed, so that a failure is repeated by starting from its round.
 /// </summary>
-public sealed class MonkeyVerb
+public sealed partial class MonkeyVerb
 {
     public const int RoundSteps = 300;
 
@@ -42,6 +42,7 @@ public sealed class MonkeyVerb
     private long step;
     private Random dice = null!;
     private Player player = null!;
+    private readonly MoneyWatch money = new();
 
     private MonkeyVerb(PlayerOptions options, TextWriter output)
     {
@@ -75,6 +76,8 @@ public sealed class MonkeyVerb
             failures = monkey.Failures.Count,
             seed = options.Seed,
             windowsSeen = monkey.WindowsSeen.Order(),
+            paymentsChecked = monkey.money.PaymentsChecked,
+            crashesChecked = monkey.money.CrashesChecked,
             stepsPerSecond = Math.Round(monkey.Steps / watch.Elapsed.TotalSeconds, 1),
         }));
         return monkey.Failures.Count;
@@ -90,14 +93,18 @@ public sealed class MonkeyVerb
         {
             using (player = new Player(options with { Save = save, Seed = roundSeed }) { WaitsForWeb = true })
             {
+                money.StartRound(player);
                 for (long left = steps; left > 0; left--)
                 {
                     step++;
                     stepWatch.Restart();
+                    money.BeforeStep();
                     Act();
                     WindowsSeen.UnionWith(WindowMgr.Instance.OpenWindows);
                     if (player.WrongAmounts() is { Count: > 0 } wrong)
                         throw new PlaytestException("Amounts gone wrong: " + string.Join(", ", wrong));
+                    if (money.AfterStep() is { Count: > 0 } wrongMoney)
+                        throw new PlaytestException("Money gone wrong: " + string.Join("; ", wrongMoney));
                     if (dice.Next(20) == 0 || left == 1)
                         GoBackToStreet();
                     stepWatch.Reset();
@@ -125,7 +132,9 @@ public sealed class MonkeyVerb
         int roll = dice.Next(100);
         switch (roll)
         {
-            case < 52: player.TapAt(Target()); break;
+            case < 49: player.TapAt(Target()); break;
+            case < 51: Travel(); break;
+            case < 52: UseBoost(); break;
             case < 55: TapTwice(); break;
             case < 63: player.TapAt(AnyPoint()); break;
             case < 71: player.DragAt(dice.Next(2) == 0 ? AnyPoint() : Target(), Offset()); break;
@@ -133,10 +142,10 @@ public sealed class MonkeyVerb
             case < 77: player.Type(Texts[dice.Next(Texts.Length)]); break;
             case < 79: player.Press(Keys[dice.Next(Keys.Length)]); break;
             case < 89: player.Wait(dice.NextDouble() < 0.8 ? dice.NextDouble() * 2 : dice.NextDouble() * 20); break;
-            case < 94: player.Away(ClockJump()); break;
-            case < 96: player.Restart(ClockJump(), crash: dice.Next(3) == 0); break;
-            case < 99: player.Clock.Advance(ClockJump()); player.Step(); break;
-            default: player.Clock.Zone = Zones[dice.Next(Zones.Length)]; player.Away(dice.NextDouble() * 60); break;
+            case < 94: money.Leaving(); player.Away(ClockJump()); break;
+            case < 96: Restart(ClockJump(), crash: dice.Next(3) == 0); break;
+            case < 99: money.Leaving(); player.Clock.Advance(ClockJump()); player.Step(); break;
+            default: money.Leaving(); player.Clock.Zone = Zones[dice.Next(Zones.Length)]; player.Away(dice.NextDouble() * 60); break;
         }
 
         player.Wait(dice.NextDouble() * Player.Settle);

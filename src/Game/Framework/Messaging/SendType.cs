@@ -111,4 +111,7 @@ public enum SendType
     PayPalChange,
     RefreshJson,
     CtrlWheel,
+
+    /// <summary>What an area earned while it was left has been paid.</summary>
+    OfflinePaid,
 }

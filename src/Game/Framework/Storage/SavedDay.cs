@@ -5,16 +5,32 @@ public sealed class SavedDay(string key)
 {
     private readonly Saved<DateTime?> day = Saved.Date(key);
 
-    /// <summary>The stamp of the midnight that ends that day.</summary>
-    public long EndStamp => TimeMgr.ToStamp((day.Value ?? TimeMgr.Today).AddDays(1));
+    /// <summary>
+    /// That day; null until one is stored. A day still to come, left by a clock that has since been set back, is taken
+    /// for today: it brings no new day, and the next midnight turns over as usual.
+    /// </summary>
+    public DateTime? Last
+    {
+        get
+        {
+            if (day.Value > TimeMgr.Today)
+                day.Value = TimeMgr.Today;
+            return day.Value;
+        }
+    }
 
-    /// <summary>Moves on to today, and says whether that is a new day. A clock that was set back brings none.</summary>
+    /// <summary>The stamp of the midnight that ends that day.</summary>
+    public long EndStamp => TimeMgr.StampOf((Last ?? TimeMgr.Today).AddDays(1));
+
+    /// <summary>Moves on to today, and says whether that is a new day.</summary>
     public bool TurnOver()
     {
-        if (day.Value is { } last && (TimeMgr.Today - last).Days <= 0)
+        if (Last is { } last && (TimeMgr.Today - last).Days <= 0)
             return false;
 
-        day.Value = TimeMgr.Today;
+        MarkToday();
         return true;
     }
+
+    public void MarkToday() => day.Value = TimeMgr.Today;
 }

@@ -1,11 +1,19 @@
 namespace PennyRow.Game.Framework.Storage;
 
-/// <summary>The clock of every saved timer, and the record of how long the player was away.</summary>
+/// <summary>
+/// The clock of every saved timer, and the record of how long the player was away. Its stamps never go back: when the
+/// player's clock is set back, by a change of time zone, daylight saving or a hand, the stamps carry on from the last one,
+/// so that running timers keep the seconds that they had left. Dates stay those of the player's own calendar.
+/// </summary>
 public sealed class TimeMgr : Singleton<TimeMgr>
 {
     private const string QUIT_GAME_RECORD = "QUIT_GAME_RECORD";
+    private const string LAST_ALIVE_RECORD = "LAST_ALIVE_RECORD";
+    private const string CLOCK_SET_BACK_RECORD = "CLOCK_SET_BACK_RECORD";
 
     private Saved<long> m_quitRecord = null!;
+    private Saved<long> lastAlive = null!;
+    private Saved<long> setBack = null!;
     private bool isFocusOut;
     private long m_quitTime;
 
@@ -16,12 +24,23 @@ public sealed class TimeMgr : Singleton<TimeMgr>
 
     public long QuitRecord { get => m_quitRecord.Value; set => m_quitRecord.Value = value; }
 
-    /// <summary>Seconds, or milliseconds, since 1970 on the local clock.</summary>
-    public static long GetTimeStamp(bool inSeconds = true) => ToStamp(Now, inSeconds);
+    /// <summary>When the game last ran before this start: it quit, lost focus or crashed then. 0 in a new game.</summary>
+    public long LastRunEnd { get; private set; }
+
+    /// <summary>Seconds, or milliseconds, since 1970 on the local clock, and never fewer than were read before.</summary>
+    public static long GetTimeStamp(bool inSeconds = true)
+    {
+        long seconds = Instance.Steady(ToStamp(Now));
+        return inSeconds ? seconds : ToStamp(Now, inSeconds: false) + 1000 * (seconds - ToStamp(Now));
+    }
 
     /// <summary>The stamp of last midnight.</summary>
-    public static long GetDateTimeStamp(bool inSeconds = true) => ToStamp(Today, inSeconds);
+    public static long GetDateTimeStamp() => StampOf(Today);
 
+    /// <summary>The stamp of a time on the player's clock, in step with <see cref="GetTimeStamp"/>.</summary>
+    public static long StampOf(DateTime time) => ToStamp(time) + GetTimeStamp() - ToStamp(Now);
+
+    /// <summary>The plain count of the local clock, as the save held it before any set-back was made up for.</summary>
     public static long ToStamp(DateTime time, bool inSeconds = true)
     {
         var span = time - DateTime.UnixEpoch;
@@ -30,20 +49,22 @@ public sealed class TimeMgr : Singleton<TimeMgr>
 
     public void Init()
     {
-        m_quitRecord = Saved.Long(QUIT_GAME_RECORD, GetTimeStamp());
-        m_quitTime = GetTimeStamp() - QuitRecord;
+        m_quitRecord = Saved.Long(QUIT_GAME_RECORD, ToStamp(Now));
+        lastAlive = Saved.Long(LAST_ALIVE_RECORD);
+        setBack = Saved.Long(CLOCK_SET_BACK_RECORD);
+
+        // A game that crashed lost no focus: it was last alive at its last commit.
+        long ended = Math.Max(lastAlive.Value, LocalSave.GetLong(QUIT_GAME_RECORD, 0));
+        LastRunEnd = ended > 0 ? ended : QuitRecord;
+        lastAlive.Value = LastRunEnd;
+        m_quitTime = GetTimeStamp() - LastRunEnd;
     }
 
-    /// <summary>The seconds of the last absence; negative if the clock was set back meanwhile.</summary>
+    /// <summary>Read every frame, so that the save always knows when the game was last alive.</summary>
+    public static void MarkAlive() => GetTimeStamp();
+
+    /// <summary>The seconds of the last absence.</summary>
     public long GetOffTime() => m_quitTime;
-
-    /// <summary>Keeps the record up with the play, so that after a crash the time played is not taken for time away.</summary>
-    public void MarkPresent()
-    {
-        long now = GetTimeStamp();
-        if (now != QuitRecord)
-            QuitRecord = now;
-    }
 
     public void StartBattle() => Send.SendMsg(SendType.CheckOffline, m_quitTime);
 
@@ -55,5 +76,23 @@ public sealed class TimeMgr : Singleton<TimeMgr>
             m_quitTime = GetTimeStamp() - QuitRecord;
 
         isFocusOut = !focus;
+    }
+
+    /// <summary>The stamp of a reading of the local clock. Each new one is saved, so that a crash loses no more than a commit.</summary>
+    private long Steady(long local)
+    {
+        if (lastAlive == null)
+            return local;
+
+        long stamp = local + setBack.Value;
+        if (stamp < lastAlive.Value)
+        {
+            setBack.Value += lastAlive.Value - stamp;
+            return lastAlive.Value;
+        }
+
+        if (stamp != lastAlive.Value)
+            lastAlive.Value = stamp;
+        return stamp;
     }
 }

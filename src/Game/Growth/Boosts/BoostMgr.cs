@@ -39,19 +39,6 @@ public sealed partial class BoostMgr : Singleton<BoostMgr>
     /// <summary>The icon of the boost that comes nearest to a multiple.</summary>
     public string GetSimilarIcon(float multiple) => timeList.MinBy(timer => Math.Abs(timer.multiple - multiple))!.iconStr;
 
-    /// <summary>
-    /// The boosts that were running when the player last left, with the seconds that each had left, shortest first.
-    /// </summary>
-    public List<(float Multiple, long Seconds)> GetUseTimeDic() =>
-    [
-        .. timeList
-            .Where(timer => timer.LastTime != 0 && timer.LastTime < timer.TotalTime)
-            .Select(timer => (timer.multiple, Seconds: timer.TotalTime - timer.LastTime))
-            .OrderBy(boost => boost.Seconds),
-    ];
-
-    public void OnQuitGame() => timeList.ForEach(timer => timer.LastTime = TimeMgr.GetTimeStamp());
-
     internal void GetTotalMul()
     {
         var running = timeList.FindAll(timer => timer.inUse);

@@ -1,3 +1,5 @@
+using PennyRow.Game.Growth.Offline;
+
 namespace PennyRow.Game.Growth.Boosts;
 
 /// <summary>The wall-clock timer that all the items of one boost type feed.</summary>
@@ -5,17 +7,20 @@ public sealed class BoostTime
 {
     private const string TOTAL_TIME_KEY = "BoostTotalTime_";
     private const string LAST_TIME_KEY = "BoostLastTime_";
+    private const string RUNS_KEY = "BoostRuns_";
 
     private readonly Ticker ticker = new();
     private readonly Saved<long> m_totalTime;
-    private readonly Saved<long> m_lastTime;
 
     public BoostTime(BoostType type)
     {
         var row = RefBoost.cacheMap.Values.FirstOrDefault(boost => boost.BoostType == type);
         (this.type, iconStr, multiple) = (type, row?.IconStr ?? "", row?.Multiple ?? 1);
         m_totalTime = Saved.Long(TOTAL_TIME_KEY + type);
-        m_lastTime = Saved.Long(LAST_TIME_KEY + type);
+
+        // An older save knew only that the boost ran on from when the player last left.
+        long lastTime = LocalSave.GetLong(LAST_TIME_KEY + type, 0);
+        Runs = new RunHistory(RUNS_KEY + type, lastTime != 0 ? (lastTime, TotalTime) : null);
         inUse = OffestTime > 0;
     }
 
@@ -27,8 +32,8 @@ public sealed class BoostTime
     /// <summary>When it ends.</summary>
     public long TotalTime { get => m_totalTime.Value; private set => m_totalTime.Value = value; }
 
-    /// <summary>From when offline earnings count it.</summary>
-    public long LastTime { get => m_lastTime.Value; set => m_lastTime.Value = value; }
+    /// <summary>When it ran, for the offline earnings of each area.</summary>
+    public RunHistory Runs { get; }
 
     /// <summary>The seconds left; 0 or less once it has ended.</summary>
     public long OffestTime => TotalTime - TimeMgr.GetTimeStamp();
@@ -41,9 +46,11 @@ public sealed class BoostTime
 
     public void AddTime(long seconds)
     {
+        long now = TimeMgr.GetTimeStamp();
         if (OffestTime <= 0)
-            TotalTime = LastTime = TimeMgr.GetTimeStamp();
+            TotalTime = now;
         TotalTime += seconds;
+        Runs.RunUntil(now, TotalTime);
         CountTime();
     }
 

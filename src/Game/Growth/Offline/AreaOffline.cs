@@ -20,7 +20,7 @@ public sealed class AreaOffline(AreaInfo area)
     /// <summary>A shorter absence from the game is not worth a window.</summary>
     private const long offlineLimit = 120;
 
-    private const long maxOfflineTime = 30 * 24 * 3600;
+    public const long maxOfflineTime = 30 * 24 * 3600;
 
     private readonly Saved<long> m_lastTime = Saved.Long(LAST_TIME_KEY + area.areaID);
     private readonly Saved<long> m_offLineTime = Saved.Long(OFFLINE_TIME_KEY + area.areaID);
@@ -46,33 +46,37 @@ public sealed class AreaOffline(AreaInfo area)
             return;
         }
 
-        long away = CountOffTime();
+        long now = TimeMgr.GetTimeStamp();
+        long from = LastTime == 0 ? now : Math.Clamp(LastTime, now - maxOfflineTime, now);
         var income = OfflineMgr.Instance.GetBaseOfflineIncom(areaID, skipMgr: false);
-        bool clockSetBack = offeredTime.Value + away < OffLineTime;
+        bool clockSetBack = offeredTime.Value + now - from < OffLineTime;
         if (!income.IsPositive || clockSetBack)
             return;
 
-        OffLineTime = offeredTime.Value + away;
-        OffLineReward.SetNumber(offeredReward + CountBoostIncome(income, away));
+        OffLineTime = offeredTime.Value + now - from;
+        OffLineReward.SetNumber(offeredReward + CountBoostIncome(income, from, now));
     }
 
     /// <summary>
-    /// All the boosts that were running count from the start of the absence, each for the seconds that it had left.
-    /// The area's video time doubles boosted seconds only.
+    /// What the area earned between two stamps. Each boost counts for the seconds of them during which it ran, and the
+    /// area's own video time doubles boosted seconds only.
     /// </summary>
-    public BigNumber CountBoostIncome(BigNumber income, long seconds)
+    public BigNumber CountBoostIncome(BigNumber income, long from, long to)
     {
-        var boosts = BoostMgr.Instance.GetUseTimeDic();
-        long videoTime = AdRewardMgr.Instance.GetRvTime(areaID)?.GetChange() ?? 0;
+        var boosts = BoostMgr.Instance.timeList.ConvertAll(timer => (timer.multiple, Runs: timer.Runs.Within(from, to).ToList()));
+        var video = AdRewardMgr.Instance.GetRvTime(areaID)?.Runs.Within(from, to).ToList() ?? [];
+        var cuts = boosts.SelectMany(boost => boost.Runs).Concat(video).SelectMany(run => (long[])[run.Start, run.End])
+            .Append(from).Append(to).Distinct().Order().ToList();
         double worth = 0;
-        long boosted = 0;
-        foreach (var (multiple, left) in boosts)
+        for (int i = 1; i < cuts.Count; i++)
         {
-            boosted = Math.Min(left, seconds);
-            worth += (double)multiple * (boosted + Math.Min(boosted, videoTime));
+            long start = cuts[i - 1];
+            float boost = boosts.Where(timer => RunsAt(timer.Runs, start)).Sum(timer => timer.multiple);
+            double multiple = boost == 0 ? 1 : RunsAt(video, start) ? 2 * boost : boost;
+            worth += multiple * (cuts[i] - start);
         }
 
-        return income * (worth + seconds - boosted);
+        return income * worth;
     }
 
     /// <summary>Pays the reward. The area counts nothing more until it is stamped again.</summary>
@@ -83,6 +87,7 @@ public sealed class AreaOffline(AreaInfo area)
         OffLineReward.ResetBigNum(0);
         offeredReward.ResetBigNum(0);
         area.Earn(reward);
+        Send.SendMsg(SendType.OfflinePaid, areaID, reward, mul);
     }
 
     /// <summary>Starts the clock. Of what was reckoned before, only what the player was offered stays.</summary>
@@ -106,6 +111,15 @@ public sealed class AreaOffline(AreaInfo area)
 
         return offer;
     }
+
+    /// <summary>After a crash the area that was being played counts from when the game was last alive.</summary>
+    internal void ResumeAfterCrash(long lastAlive)
+    {
+        if (LastTime == 0 && lastAlive > 0)
+            LastTime = lastAlive;
+    }
+
+    private static bool RunsAt(List<RunHistory.Run> runs, long stamp) => runs.Exists(run => run.Start <= stamp && stamp < run.End);
 
     private long CountOffTime() => LastTime == 0 ? 0 : Math.Clamp(TimeMgr.GetTimeStamp() - LastTime, 0, maxOfflineTime);
 

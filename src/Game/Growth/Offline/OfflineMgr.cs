@@ -1,5 +1,3 @@
-using PennyRow.Game.Growth.Boosts;
-using PennyRow.Game.Growth.RvTimers;
 using PennyRow.Game.Production.Areas;
 using PennyRow.Game.Production.Car;
 using PennyRow.Game.Production.Hud;
@@ -29,6 +27,7 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
         if (m_lastTime.Value == 0)
             m_lastTime.Value = TimeMgr.GetTimeStamp();
         offlineDic = AreaMgr.Instance.PerArea(area => new AreaOffline(area));
+        GetAreaOffline(AreaMgr.Instance.CurAreadID)?.ResumeAfterCrash(TimeMgr.Instance.LastRunEnd);
         Send.RegisterMsg(SendType.AreaChange, _ => OpenAreaOffline(AreaMgr.Instance.CurAreadID, isChangeArea: true));
     }
 
@@ -57,8 +56,6 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
     {
         playing = false;
         GetAreaOffline(areaID)?.OnQuitGame();
-        BoostMgr.Instance.OnQuitGame();
-        AdRewardMgr.Instance.OnQuitGame();
         m_lastTime.Value = TimeMgr.GetTimeStamp();
     }
 

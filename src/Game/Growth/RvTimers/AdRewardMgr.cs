@@ -26,12 +26,6 @@ public sealed class AdRewardMgr : Singleton<AdRewardMgr>
 
     public RvTime? GetRvTime(int areaID) => rvTimeDic.GetValueOrDefault(areaID);
 
-    public void OnQuitGame()
-    {
-        foreach (var timer in rvTimeDic.Values)
-            timer.QuitGame();
-    }
-
     public void AddExtraCount()
     {
         if (++CurWatchCount < GetExtraRewardCount)

@@ -1,3 +1,4 @@
+using PennyRow.Game.Growth.Offline;
 using PennyRow.Game.Production.Areas;
 
 namespace PennyRow.Game.Growth.RvTimers;
@@ -10,18 +11,21 @@ public sealed class RvTime
 
     private const string DOUBLE_RV_TIME_KEY = "DoubleRvTime_";
     private const string LAST_TIME_KEY = "DoubleRvLastTime_";
+    private const string RUNS_KEY = "DoubleRvRuns_";
 
     private readonly AreaInfo area;
     private readonly Ticker ticker = new();
     private readonly Saved<long> m_doubleRvTime;
-    private readonly Saved<long> m_lastTime;
     private bool counting;
 
     public RvTime(AreaInfo area)
     {
         this.area = area;
         m_doubleRvTime = Saved.Long(DOUBLE_RV_TIME_KEY + areaID);
-        m_lastTime = Saved.Long(LAST_TIME_KEY + areaID);
+
+        // An older save knew only that the double income ran on from when the player last left.
+        long lastTime = LocalSave.GetLong(LAST_TIME_KEY + areaID, 0);
+        Runs = new RunHistory(RUNS_KEY + areaID, lastTime != 0 ? (lastTime, doubleRvTime) : null);
         counting = SecondsLeft > 0;
     }
 
@@ -29,6 +33,9 @@ public sealed class RvTime
 
     /// <summary>When the double income ends.</summary>
     public long doubleRvTime => m_doubleRvTime.Value;
+
+    /// <summary>When it ran, for the area's offline earnings.</summary>
+    public RunHistory Runs { get; }
 
     public long SecondsLeft => Math.Max(0, doubleRvTime - TimeMgr.GetTimeStamp());
     public float progress => Maths.Clamp01((double)SecondsLeft / maxRvTime);
@@ -39,7 +46,9 @@ public sealed class RvTime
 
     public void AddTime()
     {
-        m_doubleRvTime.Value = TimeMgr.GetTimeStamp() + Math.Min(SecondsLeft + perAddTime, maxRvTime);
+        long now = TimeMgr.GetTimeStamp();
+        m_doubleRvTime.Value = now + Math.Min(SecondsLeft + perAddTime, maxRvTime);
+        Runs.RunUntil(now, doubleRvTime);
         counting = true;
         ticker.Hurry();
     }
@@ -53,9 +62,4 @@ public sealed class RvTime
         if (area.IsThisArea())
             Send.SendMsg(SendType.RvDoubleTime, areaID, maxRvTime, progress);
     }
-
-    public void QuitGame() => m_lastTime.Value = TimeMgr.GetTimeStamp();
-
-    /// <summary>The doubled seconds that were left when the player last left.</summary>
-    public long GetChange() => m_lastTime.Value == 0 ? 0 : Math.Max(0, doubleRvTime - m_lastTime.Value);
 }

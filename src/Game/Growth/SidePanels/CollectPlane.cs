@@ -1,5 +1,4 @@
 using PennyRow.Game.Framework.Ads;
-using PennyRow.Game.Growth.Boosts;
 using PennyRow.Game.Growth.RvTimers;
 using PennyRow.Game.Production.Areas;
 using PennyRow.Game.Production.Currencies;
@@ -61,10 +60,6 @@ public sealed class CollectPlane() : SidePanel("btnCollect")
             view.offline.GetOfflineReward(CollectMultiple);
             view.offline.OnQuitGame();
         }
-
-        // The absences start afresh, so the boosted time that was just paid for must not count towards them again.
-        BoostMgr.Instance.OnQuitGame();
-        AdRewardMgr.Instance.OnQuitGame();
 
         string desc = Util.Translate("Offline Reward {0}", totalNum.To3LengthString());
         TipCtrl.Instance.SaveTip("You Get:", desc, CurrencyMgr.CoinIcon);

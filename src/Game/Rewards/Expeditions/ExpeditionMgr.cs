@@ -59,6 +59,8 @@ public sealed class ExpeditionMgr : Singleton<ExpeditionMgr>
     /// <summary>Gives the free re-roll back once a day.</summary>
     public void RefreshDay()
     {
+        // A day still to come, left by a clock that has since been set back, is taken for today.
+        LastTime = Math.Min(LastTime, TimeMgr.GetDateTimeStamp());
         if (TimeMgr.GetTimeStamp() - LastTime > Day)
             (LastTime, CanRandom) = (TimeMgr.GetDateTimeStamp(), true);
     }

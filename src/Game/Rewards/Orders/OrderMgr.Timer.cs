@@ -53,7 +53,6 @@ public sealed partial class OrderMgr
             SetState(OrderState.OutTime);
 
         LocalSave.SetFloat(ORDER_TIME, OrderTime);
-        TimeMgr.Instance.MarkPresent();
         Send.SendMsg(SendType.OrderTimeChange, OrderTime, State);
     }
 }

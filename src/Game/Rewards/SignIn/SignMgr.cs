@@ -9,7 +9,7 @@ public sealed class SignMgr : Singleton<SignMgr>
     private const string LAST_SIGNED_TIME = "LastSignedTime";
 
     private readonly Saved<int> m_signDay = Saved.Int(SIGN_DAY_KEY);
-    private readonly Saved<DateTime?> m_lastSignedTime = Saved.Date(LAST_SIGNED_TIME);
+    private readonly SavedDay m_lastSignedTime = new(LAST_SIGNED_TIME);
 
     public List<SignInfo> signInfoList { get; private set; } = [];
 
@@ -25,13 +25,9 @@ public sealed class SignMgr : Singleton<SignMgr>
     }
 
     /// <summary>Before the first claim it is yesterday.</summary>
-    public DateTime LastSignedTime
-    {
-        get => m_lastSignedTime.Value ?? TimeMgr.Today.AddDays(-1);
-        private set => m_lastSignedTime.Value = value;
-    }
+    public DateTime LastSignedTime => m_lastSignedTime.Last ?? TimeMgr.Today.AddDays(-1);
 
-    /// <summary>Days since the last claim; negative if the clock has been set back.</summary>
+    /// <summary>Days since the last claim.</summary>
     public int dayInterval => (TimeMgr.Today - LastSignedTime).Days;
 
     public void Init() => signInfoList = [.. RefSign.cacheMap.Values.Select(row => new SignInfo(row))];
@@ -43,7 +39,7 @@ public sealed class SignMgr : Singleton<SignMgr>
     public SignInfo? GetSignInfo(int day) => signInfoList.Find(info => info.refSign.Day == day);
 
     /// <summary>The stamp of the midnight after the last claim.</summary>
-    public long GetNextTime() => TimeMgr.ToStamp(LastSignedTime.AddDays(1));
+    public long GetNextTime() => TimeMgr.StampOf(LastSignedTime.AddDays(1));
 
     /// <summary>True if the day was there to be claimed.</summary>
     public bool TrySign(int day)
@@ -54,7 +50,7 @@ public sealed class SignMgr : Singleton<SignMgr>
         if (info is not { signState: SignState.CanSign })
             return false;
 
-        LastSignedTime = TimeMgr.Today;
+        m_lastSignedTime.MarkToday();
         SignDay++;
         SignReward.Of(info.refSign).Give?.Invoke();
         Send.SendMsg(SendType.SignDayChange, SignDay);
