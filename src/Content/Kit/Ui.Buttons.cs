@@ -30,7 +30,7 @@ public static partial class Ui
             .Size(410, 184);
 
     /// <summary>The red cross on a panel's corner.</summary>
-    public static Template CloseButton(string name = "btnClose") => IconButton(name, "icon/close", Palette.Red, 116).TopRight(-22, -30);
+    public static Template CloseButton(string name = "btnClose") => IconButton(name, "icon/close", Palette.Red, 116).TopRight(-6, -30);
 
     /// <summary>The veil, with its padlock, over a button that cannot be used.</summary>
     public static Template LockVeil(string name = "imgLock") =>

@@ -8,6 +8,9 @@ internal static class TargetTemplates
 {
     private const string RedeemId = "CenterCanvas_ItemDetail_ClickButton";
 
+    /// <summary>Where the redeem page's balance begins, below the top bar of a screen of the usual height.</summary>
+    private const float PageTop = 236;
+
     public static Template AmountTarget() => Area("AmountTarget",
             PayoSheet("Background", "CenterCanvas_TargetAmount_TopTitle", Palette.Blue, 1160,
                 Rays("imgRays", Palette.Yellow, 360).At(0, 260),
@@ -28,13 +31,14 @@ internal static class TargetTemplates
     /// <summary>A page of its own. Its parent needs a <see cref="PayoUICenterCanvas"/>, which places the top bar.</summary>
     public static Template MulitTarget() => Area("MulitTarget",
             Fill("imgPage", Palette.Cream).Stretch().Solid(),
+            // A taller screen spreads what it adds over the page: a third above the balance, a third above the targets, a third below.
             Area("Background",
                 Panel("imgBalance", Surfaces.Card(Palette.Blue.Lighter(0.7f), 48),
-                    Rays("imgRays", Color.White, 290).Left(30), Icon("Icon", Wallet, 210).Left(70)).Size(960, 310).Top(0),
-                Label("AmountText", Style.Title.Sized(130).In(Palette.Green), 560).Top(70, x: 150),
-                DemoNotice().Top(340),
+                    Rays("imgRays", Color.White, 290).Left(30), Icon("Icon", Wallet, 210).Left(70)).Size(960, 310).Lowered(PageTop, 1 / 3f),
+                Label("AmountText", Style.Title.Sized(130).In(Palette.Green), 560).Lowered(PageTop + 70, 1 / 3f, x: 150),
+                DemoNotice().Lowered(PageTop + 340, 1 / 3f),
                 Grid("buttons", 36, Enumerable.Range(0, PayoMulitTargetImpl.TargetCount).Select(Target))
-                    .Size(962, 1160).Top(440)).Size(1000, 1600).At(0, -76),
+                    .Size(962, 1160).Lowered(PageTop + 440, 2 / 3f)).Stretch(),
             Area("Top",
                 Panel("imgBar", Surfaces.Card(Palette.Blue)).Size(2 * Screen.Height, 240).At(0, 40),
                 PayoText("Title", "CenterCanvas_PayoPanel_Title", Style.Title.Sized(68), 700),
