@@ -70,10 +70,10 @@ internal static partial class HudTemplates
         yield return IconButton("btnChest", "chest/chest_4", Palette.Purple, SideButton).Containing(Badge("imgTip"))
             .TopRight(Margin, BelowCounters + 302).Hidden();
 
-        // The running order slides in from the edge, below the buttons. A taller screen sees the street from further off, so
-        // that its shops come nearer the top: the tab drops by more than the screen grows, to stay beside the fountain
-        // rather than over the shop above it.
-        yield return OrderTemplates.Tab().Lowered(BelowCounters + 450, share: 1.2f, anchorX: 1);
+        // The running order slides in from the edge, beside the fountain rather than over the shop and the queue above it.
+        // A taller screen sees the street from further off, so that the fountain comes nearer the top, but less so than
+        // the screen's bottom falls away.
+        yield return OrderTemplates.Tab().Lowered(BelowCounters + 640, share: 0.8f, anchorX: 1);
     }
 
     private static Template Counter(string name, string icon, float width, Template figure) =>
