@@ -16,4 +16,23 @@ public sealed class TourTests
         Assert.NotEmpty(seen);
         Assert.Equal(seen.Distinct(), seen);
     }
+
+    [Fact]
+    public void Every_window_has_a_picture_of_its_own_with_no_toast_left_over_on_another()
+    {
+        var seen = new List<string>();
+        var tour = new Tour(new PlayerOptions(), (player, name) =>
+        {
+            seen.Add(name);
+            if (!name.StartsWith(nameof(MiniTipWindow), StringComparison.Ordinal))
+                Assert.False(player.Sees("Win_MiniTipWindow"), $"A toast is left over on {name}.");
+        });
+        foreach (var visit in Tour.Stops.Values)
+            visit(tour);
+
+        var windows = typeof(BaseWindow).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(BaseWindow)) && !type.IsAbstract && !type.ContainsGenericParameters)
+            .Select(type => type.Name);
+        Assert.All(windows, window => Assert.Contains(seen, name => name == window || name.StartsWith(window + "-", StringComparison.Ordinal)));
+    }
 }

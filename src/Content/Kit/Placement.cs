@@ -30,6 +30,21 @@ public static class Placement
 
         public Template BottomRight(float left, float up) => widget.Pin(1, 0, -left, up);
 
+        /// <summary>
+        /// Pins the widget's top edge <paramref name="down"/> below the top of a screen of the usual height, and lowers it on
+        /// a taller screen by <paramref name="share"/> of the height that screen adds; the widget grows by
+        /// <paramref name="grow"/> of it. The widget's left, middle or right (<paramref name="anchorX"/> 0, 0.5 or 1) is
+        /// pinned <paramref name="x"/> from the same point of the parent.
+        /// </summary>
+        public Template Lowered(float down, float share, float anchorX = 0.5f, float x = 0, float grow = 0) => widget.Finally(node =>
+        {
+            var rect = node.EnsureRect();
+            var size = rect.Size;
+            rect.SetAnchors(new Vector2(anchorX, 1 - share - grow), new Vector2(anchorX, 1 - share), new Vector2(0.5f));
+            rect.SetExtraSize(size - new Vector2(0, grow * Screen.Height));
+            node.AnchoredPosition = new Vector2(x + (0.5f - anchorX) * size.X, (share + grow / 2) * Screen.Height - down - size.Y / 2);
+        });
+
         /// <summary>Fills the parent, less a margin.</summary>
         public Template Stretch(float margin = 0) => widget.Stretch(margin, margin, margin, margin);
 

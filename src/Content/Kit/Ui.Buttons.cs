@@ -30,7 +30,7 @@ public static partial class Ui
             .Size(410, 184);
 
     /// <summary>The red cross on a panel's corner.</summary>
-    public static Template CloseButton(string name = "btnClose") => IconButton(name, "icon/close", Palette.Red, 116).TopRight(-22, -30);
+    public static Template CloseButton(string name = "btnClose") => IconButton(name, "icon/close", Palette.Red, 116).TopRight(-6, -30);
 
     /// <summary>
     /// The veil over a button that cannot be used now, with a mark in its corner that says why. A padlock would say

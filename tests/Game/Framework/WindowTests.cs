@@ -27,6 +27,23 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_window_closed_while_it_opens_shrinks_from_where_it_is()
+    {
+        var window = SettingWindow.Instance;
+        Windows.OpenWindow<SettingWindow>();
+        player.Wait(0.05);
+        (float scale, float alpha) = (window.Node.LocalScale.X, window.Node.Get<Group>().Alpha);
+        Assert.InRange(scale, 0.01f, 0.9f);
+
+        Windows.CloseWindow<SettingWindow>();
+        player.Step();
+        Assert.InRange(window.Node.LocalScale.X, 0, scale);
+        Assert.InRange(window.Node.Get<Group>().Alpha, 0, alpha);
+        player.Wait(0.5);
+        Assert.False(player.Sees("Win_SettingWindow"));
+    }
+
+    [Fact]
     public void Opening_a_window_closes_its_own_group_only()
     {
         Windows.OpenWindow<SettingWindow>();

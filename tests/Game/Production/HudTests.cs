@@ -1,3 +1,5 @@
+using PennyRow.Desktop.Hosting;
+using PennyRow.Game.Production.Cameras;
 using PennyRow.Game.Production.Currencies;
 using PennyRow.Game.Production.Effects;
 using PennyRow.Game.Production.Hud;
@@ -56,5 +58,72 @@ public sealed class HudTests
         Assert.All(icons, icon => Assert.False(icon.Active));
         Assert.All(icons, icon =>
             Assert.True(Vector3.Distance(icon.Node.Position, MainWindow.Instance.imgSuperCash.Node.Position) < 0.01));
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes))]
+    public void The_counters_keep_apart_and_the_buttons_hold_their_captions(int width, int height)
+    {
+        using var player = MidGameOn(width, height);
+        player.Wait(1);
+
+        // A counter's icon stands out of its pill, so the gap is measured between whole counters, icons included.
+        var counters = new[] { "idle cash", "cash", "super cash" }
+            .Select(name => Extent(player.Find("top_container/" + name))).ToList();
+        float pixel = Screen.Width / (float)width;
+        for (int i = 1; i < counters.Count; i++)
+        {
+            float gap = (counters[i].Min.X - counters[i - 1].Max.X) / pixel;
+            Assert.True(gap >= 6, $"Counter {i} is {gap} px from the one before.");
+        }
+
+        var button = Extent(player.Find("top_container/btnFreeChest"), children: false);
+        var caption = Extent(player.Find("top_container/btnFreeChest/Text"), children: false);
+        Assert.InRange(caption.Min.X, button.Min.X, button.Max.X);
+        Assert.InRange(caption.Max.X, button.Min.X, button.Max.X);
+    }
+
+    /// <summary>The usual screen, a wide one and a slim one.</summary>
+    public static TheoryData<int, int> ScreenShapes => new() { { 540, 960 }, { 600, 800 }, { 432, 960 } };
+
+    private static Player MidGameOn(int width, int height) =>
+        new(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.MidGame });
+
+    private static Box2 Extent(Node node, bool children = true)
+    {
+        var boxes = (children ? node.Descendants().Prepend(node) : [node])
+            .Where(part => part.ActiveInScene && part.Rect != null)
+            .Select(part => part.Rect!.Bounds.Transform(FlatScene.ToScreen(part)!.Value)).ToList();
+        return new Box2(boxes.Select(box => box.Min).Aggregate(Vector2.Min), boxes.Select(box => box.Max).Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The coffee shop stands high on the street, where the HUD is busiest, and its board is the first a new player needs.</summary>
+    [Theory]
+    [MemberData(nameof(ScreenShapes))]
+    public void The_upper_shop_and_its_board_stay_clear_of_the_counters_and_the_order_tab(int width, int height)
+    {
+        using var player = MidGameOn(width, height);
+        player.WaitForAd();
+        player.Tap("top_container/btnOrder");
+        player.Tap("oderRoot/orders1/btnUpgrade");
+        player.Tap("Win_OrderWindow/Root/btnClose");
+        player.Wait(1);
+
+        var board = Player.Tagged("StoreBtn").First(node => node.Path.Contains("/Store_2/", StringComparison.Ordinal));
+        Assert.True(player.Sees("top_container/Order/orderBG"));
+        Assert.All([board, player.Find("Store_2/Store"), .. Player.FindAll("Store_2/People")],
+            node => Assert.True(Player.CanTap(node), node.Path));
+
+        // Nowhere under the tab would a tap have reached a building or a board. (The queue's box may reach under its top
+        // edge on a tall screen, below the customers themselves.)
+        var tab = player.Find("top_container/Order");
+        var (min, max) = tab.Rect!.Bounds.Transform(FlatScene.ToScreen(tab)!.Value);
+        var shopsUnder =
+            from x in Enumerable.Range(0, 9).Select(i => float.Lerp(min.X, Math.Min(max.X, Screen.Width), i / 8f))
+            from y in Enumerable.Range(0, 9).Select(i => float.Lerp(min.Y, max.Y, i / 8f))
+            let hit = CameraProxy.Instance.Cast(new Vector2(x, y))
+            where hit?.Tag is "Store" or "StoreBtn" or "Station" or "Office"
+            select hit.Node.Path;
+        Assert.Empty(shopsUnder.Distinct());
     }
 }

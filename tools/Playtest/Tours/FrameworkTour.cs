@@ -1,4 +1,5 @@
 using PennyRow.Game.App;
+using PennyRow.Game.Growth.Boosts;
 
 namespace PennyRow.Playtest.Tours;
 
@@ -19,15 +20,19 @@ internal static class FrameworkTour
         player.Tap("Win_NoticeWindow/imgBG/btnOK");
 
         player.OpenMap();
+        MiniTipWindow.Instance.ShowTip("Not Enough Cash");
+        player.Wait(0.5);
+        tour.See<MiniTipWindow>(player);
+        player.WaitUntil(() => !player.Sees("Win_MiniTipWindow"));
+
         player.Tap("top_container/btnSetting");
         player.Tap("Vibrate/button");
-        MiniTipWindow.Instance.ShowTip("Not Enough Cash");
         player.Wait(0.5);
         tour.See<SettingWindow>(player);
         player.Tap("Win_SettingWindow/imgBG/btnClose");
         player.Wait(2);
 
-        RandomTipWindow.Instance.ShowTip(RandomWindowType.Boost, "You Get:", "5x Income Boost", "popup/icn/boost_3", "x5", "popup/icn/Mystery Boost");
+        BoostMgr.Instance.GetInfo(104)!.AddFromBox(RandomWindowType.Boost);
         player.Wait(2);
         tour.See<RandomTipWindow>(player);
     }

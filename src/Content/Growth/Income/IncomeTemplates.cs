@@ -20,5 +20,12 @@ internal static class IncomeTemplates
                     Row("layout", 12, Icon("Icon", "icon/piggy", 72),
                         Text("Text", "Collect Tips", Style.Bold.Sized(40), 260).Hug()).At(0, FaceLift))
                     .Size(400, 104).At(0, -6).Breathing(0.05f).Covering()).With<IncomeRewardProxy>())
-        .AcrossTop(140, down).With<Clip>();
+        .Finally(node =>
+        {
+            // As wide as the usual screen, from the left edge: on a wider one it keeps to the left, under the counters.
+            // Its pivot stays on its top edge, from which the bar's own place is reckoned.
+            node.EnsureRect().SetAnchors(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0.5f, 1));
+            node.Rect!.Size = new Vector2(Screen.DefaultWidth, 140);
+            node.AnchoredPosition = new Vector2(Screen.DefaultWidth / 2f, -down);
+        }).With<Clip>();
 }

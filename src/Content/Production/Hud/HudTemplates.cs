@@ -18,7 +18,10 @@ internal static partial class HudTemplates
 
     private const float CounterHeight = 78;
     private const float CounterDown = 32;
-    private const float CoinIconX = -170;
+    /// <summary>Where the coin counter begins, and where its coin stands, from the screen's left edge.</summary>
+    private const float CoinCounterLeft = 368;
+
+    private const float CoinIconLeft = CoinCounterLeft + 10;
 
     public static void Register(Catalogue catalogue)
     {
@@ -34,18 +37,20 @@ internal static partial class HudTemplates
         Area("etCtrl").Stretch().With<EventTrigger>(),
         FlyerTemplates.Flyer(),
         IncomeTemplates.TipBar(down: CounterDown + CounterHeight + 6),
-        Area("top_container", Counters().Concat(LeftColumn()).Concat(RightColumn()).Select(widget => widget.Covering())).AcrossTop(BelowCounters),
+        Area("top_container", Counters().Concat(LeftColumn()).Concat(RightColumn()).Select(widget => widget.Covering())).Stretch(),
         BottomBar(),
         CollectEffect(),
         Finger().Turned(z: 156));
 
     private static IEnumerable<Template> Counters()
     {
-        yield return Counter("idle cash", "icon/hourglass", 280, Figure(196).Right(16)).Top(CounterDown, x: -362);
+        // The coins keep to the left with the income, and the super cash to the right, so that a wider screen opens a gap
+        // over the street's upper shops.
+        yield return Counter("idle cash", "icon/hourglass", 270, Figure(186).Right(16)).TopLeft(38, CounterDown);
         yield return Counter("cash", Icons.Coin, 356, Figure(200).With<BigNumAnimText>().Right(88)
                 .Containing(IconButton("bt_plus", "icon/plus", Palette.Green, 92).Right(-98)))
-            .Top(CounterDown, x: 2);
-        yield return Counter("super cash", Icons.SuperCash, 268).Top(CounterDown, x: 386);
+            .TopLeft(CoinCounterLeft, CounterDown);
+        yield return Counter("super cash", Icons.SuperCash, 268).TopRight(20, CounterDown);
     }
 
     private static IEnumerable<Template> LeftColumn()
@@ -65,8 +70,10 @@ internal static partial class HudTemplates
         yield return IconButton("btnChest", "chest/chest_4", Palette.Purple, SideButton).Containing(Badge("imgTip"))
             .TopRight(Margin, BelowCounters + 302).Hidden();
 
-        // The running order slides in from the edge, below the buttons.
-        yield return OrderTemplates.Tab().TopRight(0, BelowCounters + 450);
+        // The running order slides in from the edge, beside the fountain rather than over the shop and the queue above it.
+        // A taller screen sees the street from further off, so that the fountain comes nearer the top, but less so than
+        // the screen's bottom falls away.
+        yield return OrderTemplates.Tab().Lowered(BelowCounters + 640, share: 0.8f, anchorX: 1);
     }
 
     private static Template Counter(string name, string icon, float width, Template figure) =>
@@ -75,7 +82,7 @@ internal static partial class HudTemplates
     private static Template Figure(float width) => Label("Text", Style.Bold.Sized(46), width);
 
     /// <summary>A word across the lower edge of a button.</summary>
-    private static Template Tag(string name, string key) => Text(name, key, Style.Small.Sized(30), 154).Bottom(-14);
+    private static Template Tag(string name, string key) => Text(name, key, Style.Small.Sized(30), SideButton - 6).Bottom(-14);
 
     /// <summary>Coins burst from the middle of the screen and are drawn into the coin counter.</summary>
     private static Template CollectEffect() =>
@@ -84,7 +91,8 @@ internal static partial class HudTemplates
         {
             const float goldenAngle = 2.4f;
             var coins = animator.Node.Children;
-            var counter = new Vector2(CoinIconX, animator.Node.Rect!.Height / 2 - CounterDown - CounterHeight / 2);
+            var screen = animator.Node.Rect!.Size / 2;
+            var counter = new Vector2(CoinIconLeft - screen.X, screen.Y - CounterDown - CounterHeight / 2);
             for (int i = 0; i < coins.Count; i++)
             {
                 float share = (i + 1f) / coins.Count;

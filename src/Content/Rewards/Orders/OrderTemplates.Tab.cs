@@ -23,5 +23,5 @@ internal static partial class OrderTemplates
 
     private static Template TabBadge(string name, Color color, string icon, string caption) => Panel(name, Surfaces.Card(color),
         Icon("Icon", icon, 100).Top(16, TabMiddle).Breathing(0.12f),
-        Text("Text", caption, Style.Small.Sized(30), 154).Bottom(14, TabMiddle)).Stretch();
+        Text("Text", caption, Style.Small.Sized(30), TabWidth / 2 - OrderProxy.SHOW_POS - 40).Bottom(14, TabMiddle)).Stretch();
 }

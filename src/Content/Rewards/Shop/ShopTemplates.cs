@@ -25,7 +25,7 @@ internal static partial class ShopTemplates
                 Balance("super cash", Icons.SuperCash).At(140, 0)),
             Panel("imgTitle", Surfaces.Card(Palette.Orange, 40), Text("txtTitle", "Shop", Style.Title.Sized(76), 340))
                 .Size(400, 124).Top(FrontHeight + 14),
-            CloseButton().TopRight(24, 18),
+            CloseButton().TopRight(36, 18),
             IconButton("btnSign", "icon/calendar", Palette.Blue).TopLeft(36, FrontHeight + 12),
             IconButton("btnChest", "chest/chest_4", Palette.Purple).Containing(Badge("imgTip")).TopRight(36, FrontHeight + 12),
             Confirmation(),

@@ -8,6 +8,13 @@ internal static class TargetTemplates
 {
     private const string RedeemId = "CenterCanvas_ItemDetail_ClickButton";
 
+    /// <summary>Where the redeem page's balance begins, below the top bar of a screen of the usual height.</summary>
+    private const float PageTop = 236;
+
+    /// <summary>Of what a taller screen adds, the shares above the balance, to each of the three rows of targets, and
+    /// to each of the four gaps about them.</summary>
+    private const float BalanceShare = 0.2f, RowShare = 0.2f, GapShare = (1 - BalanceShare - 3 * RowShare) / 4;
+
     public static Template AmountTarget() => Area("AmountTarget",
             PayoSheet("Background", "CenterCanvas_TargetAmount_TopTitle", Palette.Blue, 1160,
                 Rays("imgRays", Palette.Yellow, 360).At(0, 260),
@@ -28,13 +35,15 @@ internal static class TargetTemplates
     /// <summary>A page of its own. Its parent needs a <see cref="PayoUICenterCanvas"/>, which places the top bar.</summary>
     public static Template MulitTarget() => Area("MulitTarget",
             Fill("imgPage", Palette.Cream).Stretch().Solid(),
+            // A taller screen spreads what it adds over the page: a share above the balance, a share to each row of targets,
+            // and a little between them.
             Area("Background",
                 Panel("imgBalance", Surfaces.Card(Palette.Blue.Lighter(0.7f), 48),
-                    Rays("imgRays", Color.White, 290).Left(30), Icon("Icon", Wallet, 210).Left(70)).Size(960, 310).Top(0),
-                Label("AmountText", Style.Title.Sized(130).In(Palette.Green), 560).Top(70, x: 150),
-                DemoNotice().Top(340),
-                Grid("buttons", 36, Enumerable.Range(0, PayoMulitTargetImpl.TargetCount).Select(Target))
-                    .Size(962, 1160).Top(440)).Size(1000, 1600).At(0, -76),
+                    Rays("imgRays", Color.White, 290).Left(30), Icon("Icon", Wallet, 210).Left(70))
+                    .Size(960, 310).Lowered(PageTop, BalanceShare),
+                Label("AmountText", Style.Title.Sized(130).In(Palette.Green), 560).Lowered(PageTop + 70, BalanceShare, x: 150),
+                DemoNotice().Lowered(PageTop + 340, BalanceShare),
+                Area("buttons", Enumerable.Range(0, PayoMulitTargetImpl.TargetCount).Select(Target)).Stretch()).Stretch(),
             Area("Top",
                 Panel("imgBar", Surfaces.Card(Palette.Blue)).Size(2 * Screen.Height, 240).At(0, 40),
                 PayoText("Title", "CenterCanvas_PayoPanel_Title", Style.Title.Sized(68), 700),
@@ -46,12 +55,20 @@ internal static class TargetTemplates
             Icon("Icon", icon, 92).Left(28, FaceLift), PayoText("Text", id, Style.Bold, 260).At(50, FaceLift))
         .Size(410, 150).Bottom(AboveNotice + 16, x);
 
-    private static Template Target(int index) => Button($"g{index}", Palette.Silver,
-            Area("Notes", Enumerable.Range(0, index + 1).Select(note => Banknote(note - index / 2f))).At(0, 84),
-            Label("Text", Style.Heading.Sized(70), 400).At(0, -30),
-            Bar("Progress", Palette.Green, 370, 44).At(0, -108),
-            Icon("imgReached", "icon/check", 96).TopRight(-14, -18))
-        .Size(462, 360);
+    /// <summary>Two targets a row, down what the page has left below the balance.</summary>
+    private static Template Target(int index)
+    {
+        const float gap = 36, height = 360;
+        int row = index / 2;
+        return Button($"g{index}", Palette.Silver,
+                Area("Notes", Enumerable.Range(0, index + 1).Select(note => Banknote(note - index / 2f))).At(0, 84),
+                Label("Text", Style.Heading.Sized(70), 400).At(0, -30),
+                Bar("Progress", Palette.Green, 370, 44).At(0, -108),
+                Icon("imgReached", "icon/check", 96).TopRight(-14, -18))
+            .Size(462, height)
+            .Lowered(PageTop + 440 + row * (height + gap), BalanceShare + GapShare + row * (RowShare + GapShare),
+                x: (index % 2 == 0 ? -1 : 1) * (462 + gap) / 2, grow: RowShare);
+    }
 
     /// <param name="place">From the middle of the fan.</param>
     private static Template Banknote(float place) =>

@@ -64,14 +64,14 @@ public abstract class BaseWindow : Behaviour
         InitMsg();
         Node.Active = true;
         PlaceMask();
-        Animate(windowInfo.animType, from: 0, to: 1, OnOpen);
+        Animate(windowInfo.animType, opening: true, OnOpen);
     }
 
     internal void DoClose()
     {
         hasOpen = false;
         ClearMsg();
-        Animate(Node.Active ? windowInfo.closeAnimType : OpenAnimType.None, from: 1, to: 0, OnClose);
+        Animate(Node.Active ? windowInfo.closeAnimType : OpenAnimType.None, opening: false, OnClose);
     }
 
     private static Node AddPiece(string template, string name, Node parent, int index)
@@ -92,7 +92,7 @@ public abstract class BaseWindow : Behaviour
         mask.Active = true;
     }
 
-    private void Animate(OpenAnimType type, float from, float to, Action done)
+    private void Animate(OpenAnimType type, bool opening, Action done)
     {
         tweener?.Kill();
         if (type is OpenAnimType.None or OpenAnimType.Custom)
@@ -104,10 +104,31 @@ public abstract class BaseWindow : Behaviour
             return;
         }
 
-        Pose(type, from);
-        tweener = Tween.Play(Node, windowInfo.animTime, t => Pose(type, float.Lerp(from, to, t)))
-            .Eased(to > from ? Ease.OutBack : Ease.InQuad)
-            .Then(done);
+        Action<float> step;
+        if (opening)
+        {
+            Pose(type, 0);
+            step = t => Pose(type, t);
+        }
+        else
+        {
+            // A window closed before it has fully opened shrinks and fades from where it is rather than from full size.
+            (float scale, float alpha, float dim) = (Node.LocalScale.X, canvasGroup.Alpha, mask?.Get<Group>().Alpha ?? 0);
+            if (type == OpenAnimType.Position)
+                Node.LocalPosition = windowInfo.openPos;
+            step = t =>
+            {
+                if (type == OpenAnimType.Position)
+                    Node.LocalPosition = Vector3.Lerp(windowInfo.openPos, windowInfo.defaultPos, t);
+                if (type is OpenAnimType.Scale or OpenAnimType.ScaleAndAlpha)
+                    Node.LocalScale = new Vector3(scale * (1 - t));
+                if (type is OpenAnimType.Alpha or OpenAnimType.ScaleAndAlpha)
+                    canvasGroup.Alpha = alpha * (1 - t);
+                mask?.Get<Group>().Alpha = dim * (1 - t);
+            };
+        }
+
+        tweener = Tween.Play(Node, windowInfo.animTime, step).Eased(opening ? Ease.OutBack : Ease.InQuad).Then(done);
     }
 
     /// <param name="type">What is animated.</param>

@@ -1,3 +1,4 @@
+using PennyRow.Desktop.Hosting;
 using PennyRow.Game.Growth.BuildTimers;
 using PennyRow.Game.Growth.Flyers;
 using PennyRow.Game.Production.Car;
@@ -123,4 +124,32 @@ public sealed class OfferTests
     }
 
     private static StoreInfo Store(int storeID) => StoreMgr.Instance.GetStoreInfo(1001, storeID)!;
+
+    /// <summary>A tall screen spreads the six targets down the page rather than leave bare bands above and below them.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(432, 960)]
+    public void The_redeem_page_fills_a_tall_screen(int width, int height)
+    {
+        using var player = new Player(new PlayerOptions
+        {
+            Size = new WindowSize(width, height),
+            Save = save => save.Cash(342),
+            Settings = new SettingsFile { CashOutView = CenterCanvasType.MulitTarget },
+            CashOffers = true,
+        });
+        player.WaitForCashOut();
+        player.Tap(CashScreens.Entry);
+
+        float pixel = Screen.Width / (float)width;
+        float BareAbove(string upper, string lower) => (Box(upper).Min.Y - Box(lower).Max.Y) / pixel;
+        Assert.InRange(BareAbove("MulitTarget/Top/imgBar", "Background/imgBalance"), 10, 80);
+        Assert.InRange(Box("buttons/g5").Min.Y / pixel, 10, 60);
+
+        Box2 Box(string path)
+        {
+            var node = player.Find(path);
+            return node.Rect!.Bounds.Transform(FlatScene.ToScreen(node)!.Value);
+        }
+    }
 }
