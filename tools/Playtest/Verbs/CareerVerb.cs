@@ -2,7 +2,6 @@ using System.Text.Json;
 using PennyRow.Game.Framework.Ads;
 using PennyRow.Game.Growth.Managers;
 using PennyRow.Game.Growth.Offline;
-using PennyRow.Game.Growth.RvTimers;
 using PennyRow.Game.Production.Areas;
 using PennyRow.Game.Production.Car;
 using PennyRow.Game.Production.Currencies;
