@@ -64,14 +64,22 @@ public abstract class BaseWindow : Behaviour
         InitMsg();
         Node.Active = true;
         PlaceMask();
-        Animate(windowInfo.animType, from: 0, to: 1, OnOpen);
+        Animate(windowInfo.animType, from: 0, to: 1, () =>
+        {
+            OnOpen();
+            Log.Info($"{GetType().Name} is open");
+        });
     }
 
     internal void DoClose()
     {
         hasOpen = false;
         ClearMsg();
-        Animate(Node.Active ? windowInfo.closeAnimType : OpenAnimType.None, from: 1, to: 0, OnClose);
+        Animate(Node.Active ? windowInfo.closeAnimType : OpenAnimType.None, from: 1, to: 0, () =>
+        {
+            OnClose();
+            Log.Info($"{GetType().Name} is closed");
+        });
     }
 
     private static Node AddPiece(string template, string name, Node parent, int index)
