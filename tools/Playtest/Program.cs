@@ -92,8 +92,10 @@ internal static class Program
     private static Command SoakCommand()
     {
         var minutes = new Option<int>("--minutes") { Description = "How long to browse.", DefaultValueFactory = _ => 120 };
-        var command = new Command("soak", "Browse the busiest street for hours, and compare the scene and the heap before and after.")
-            { minutes };
+        var command = new Command("soak", "Browse the busiest street for hours, and compare its scene and heap before and after.")
+        {
+            minutes,
+        };
         command.SetAction(given => SoakVerb.Run(Options(given), Math.Max(1, given.GetValue(minutes)), Console.Out));
         return command;
     }

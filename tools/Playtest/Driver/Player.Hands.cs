@@ -13,7 +13,10 @@ public sealed partial class Player
     /// take or answer what the window offers.
     /// </summary>
     public static readonly IReadOnlyList<string> WaysOut =
-        ["btnClose", "btnClosePopup", "EmptyClose", "ReturnButton", "noThanks", "btnCancel", "btnNo", "btnOK", "btnCollect", "btnGet", "btnYes"];
+    [
+        "btnClose", "btnClosePopup", "EmptyClose", "ReturnButton", "noThanks", "btnCancel", "btnNo",
+        "btnOK", "btnCollect", "btnGet", "btnYes",
+    ];
 
     private InputRouter Input => Game.Runtime.Input;
 

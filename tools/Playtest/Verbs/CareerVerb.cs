@@ -128,7 +128,8 @@ public sealed class CareerVerb
             return;
 
         // A greedy player catches whatever flies by; it would also be in the way of the wheel.
-        if (Player.FindAll(CareerWindows.Flyer).FirstOrDefault(Player.CanTap) is { } flyer && WindowMgr.Instance.OpenWindows.Count == 1)
+        var flyer = Player.FindAll(CareerWindows.Flyer).FirstOrDefault(Player.CanTap);
+        if (flyer != null && WindowMgr.Instance.OpenWindows.Count == 1)
         {
             player.Tap(flyer);
             return;

@@ -49,7 +49,8 @@ public sealed class CareerWindows(Player player)
         {
             foreach (string name in Dismissals)
             {
-                if (Player.FindAll(name).FirstOrDefault(node => Player.IsWithin(node, window) && Player.CanTap(node)) is { } button)
+                var button = Player.FindAll(name).FirstOrDefault(node => Player.IsWithin(node, window) && Player.CanTap(node));
+                if (button != null)
                 {
                     player.Tap(button);
                     return true;

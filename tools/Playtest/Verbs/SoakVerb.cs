@@ -23,7 +23,8 @@ public static class SoakVerb
         Browse(player, minutes);
         var (nodesAfter, heapAfter) = Measure(player);
         player.Quit();
-        output.WriteLine(JsonSerializer.Serialize(new { minutes, nodes, nodesAfter, heapBytes = heap, heapAfterBytes = heapAfter }));
+        var figures = new { minutes, nodes, nodesAfter, heapBytes = heap, heapAfterBytes = heapAfter };
+        output.WriteLine(JsonSerializer.Serialize(figures));
     }
 
     private static void Browse(Player player, int minutes)

@@ -148,8 +148,8 @@ public sealed class RealWindowTests
             string[] before = [.. WindowMgr.Instance.OpenWindows];
             tap();
             string[] after = [.. WindowMgr.Instance.OpenWindows];
-            return new Tap(point,
-                [.. after.Except(before).Select(name => name + " is open"), .. before.Except(after).Select(name => name + " is closed")]);
+            string[] opened = [.. after.Except(before).Select(name => name + " is open")];
+            return new Tap(point, [.. opened, .. before.Except(after).Select(name => name + " is closed")]);
         }
     }
 
