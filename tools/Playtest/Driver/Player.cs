@@ -156,7 +156,7 @@ public sealed partial class Player : IDisposable
         if (level == LogLevel.Exception)
             faults.Add(message);
         else if (level == LogLevel.Error && !expectedErrors.Any(message.Contains))
-            faults.Add("An error that nobody expected: " + message);
+            faults.Add("An error that the game logged and nothing expected (see Player.ExpectError): " + message);
     }
 
     private void ThrowFaults()

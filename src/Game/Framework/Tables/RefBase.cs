@@ -56,7 +56,7 @@ public abstract class RefBase
         return value;
     }
 
-    /// <summary>A cell that holds something, but not what its column needs, reads as 0 without a word in the log.</summary>
+    /// <summary>A cell that holds something, but not what its column needs, reads as 0; it is noted for the tests.</summary>
     private int Unread(string key, string text, string wanted)
     {
         if (text.Length > 0)
