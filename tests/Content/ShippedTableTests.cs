@@ -18,10 +18,13 @@ public sealed class ShippedTableTests
     public void The_tables_hold_what_the_code_relies_on()
     {
         using var player = new Player();
-        Assert.Multiple(NamedIds, Units, Areas, Levels, Skins, Boosts, Chests, Sprites, Models, Texts, Names);
+        Assert.Multiple(Cells, NamedIds, Units, Areas, Levels, Skins, Boosts, Chests, Sprites, Models, Texts, Names);
     }
 
     private static void Has(IEnumerable<int> keys, params IEnumerable<int> wanted) => Assert.Empty(wanted.Except(keys));
+
+    /// <summary>The game reads a cell it cannot read as 0 and plays on; a shipped table has none.</summary>
+    private static void Cells() => Assert.True(D2TableMgr.UnreadCells.Count == 0, string.Join("\n", D2TableMgr.UnreadCells));
 
     private static void NamedIds()
     {

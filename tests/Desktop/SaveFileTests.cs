@@ -89,6 +89,7 @@ public sealed class SaveFileTests : IDisposable, ILog
     public void The_player_hears_once_that_the_save_fails_and_loses_nothing_when_it_works_again()
     {
         using var player = new Player();
+        player.ExpectError("The save cannot be written");
         string file = Path.Combine(player.DataFolder, SaveFile.Name);
         Execute("CREATE TRIGGER full BEFORE INSERT ON prefs BEGIN SELECT RAISE(FAIL, 'disk full'); END", file);
         LocalSave.SetInt("goods", 1);

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using PennyRow.Game.Framework.Ads;
+using PennyRow.Game.Production.Hud;
 using PennyRow.Playtest.Verbs;
 
 namespace PennyRow.Tests.Playtest;
@@ -18,5 +20,24 @@ public sealed class CareerTests
         foreach (string day in (string[])["secondAreaDay", "firstPrestigeDay", "lastAreaDay"])
             Assert.True(figures.GetProperty(day).ValueKind is JsonValueKind.Null or JsonValueKind.Number, day);
         Assert.Equal(JsonValueKind.Null, figures.GetProperty("lastAreaDay").ValueKind);
+    }
+
+    /// <summary>Windows that open by themselves over the street, which a career must get past without help.</summary>
+    [Theory]
+    [InlineData(nameof(NoticeWindow))]
+    [InlineData(nameof(RateWindow))]
+    public void A_career_gets_past_what_opens_by_itself(string window)
+    {
+        using var player = new Player(Saves.MidGame);
+        if (window == nameof(NoticeWindow))
+            NoticeWindow.Instance.ShowNotice("The save cannot be written");
+        else
+            WindowMgr.Instance.OpenWindow<RateWindow>();
+        player.Wait(Player.Settle);
+
+        var windows = new CareerWindows(player);
+        for (int looks = 0; looks < 5 && windows.CloseWhatPoppedUp(); looks++)
+            player.Wait(Player.Settle);
+        Assert.Equal([nameof(MainWindow)], WindowMgr.Instance.OpenWindows);
     }
 }

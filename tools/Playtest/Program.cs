@@ -27,6 +27,7 @@ internal static class Program
         root.Add(BenchCommand());
         root.Add(CareerCommand());
         root.Add(MonkeyCommand());
+        root.Add(SoakCommand());
 
         try
         {
@@ -85,6 +86,17 @@ internal static class Program
         var from = new Option<long>("--from") { Description = "Begin with the round that holds this step.", DefaultValueFactory = _ => 1 };
         var command = new Command("monkey", "Play at random and check the game after every step.") { steps, from };
         command.SetAction(given => MonkeyVerb.Run(Options(given), given.GetValue(steps), given.GetValue(from), Console.Out) == 0 ? 0 : 1);
+        return command;
+    }
+
+    private static Command SoakCommand()
+    {
+        var minutes = new Option<int>("--minutes") { Description = "How long to browse.", DefaultValueFactory = _ => 120 };
+        var command = new Command("soak", "Browse the busiest street for hours, and compare its scene and heap before and after.")
+        {
+            minutes,
+        };
+        command.SetAction(given => SoakVerb.Run(Options(given), Math.Max(1, given.GetValue(minutes)), Console.Out));
         return command;
     }
 

@@ -6,6 +6,7 @@ public static class Log
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 
+    /// <summary>For what went wrong and was dealt with: under test, one of these fails the test unless it expects it.</summary>
     public static void Error(string message) => Write(LogLevel.Error, message);
 
     /// <summary>For faults in the game itself: one of these fails a test.</summary>

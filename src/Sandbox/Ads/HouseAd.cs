@@ -59,6 +59,7 @@ public sealed class HouseAd(bool rewarded, Action<AdReport> report) : Behaviour
         btnClose.Active = true;
         Node.Get<Animator>().Play(rewarded ? "Earned" : "Over");
         report(new AdReport(AdSignal.VideoEnded));
+        Log.Info(rewarded ? "The house video has earned its reward" : "The house ad may be closed");
     }
 
     private void Close()

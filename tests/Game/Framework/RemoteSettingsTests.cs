@@ -21,6 +21,8 @@ public sealed class RemoteSettingsTests
         {
             Settings = new SettingsFile { RemoteSettingsUrl = server.Address },
             Save = save => save.SetString("JoinABName", assigned),
+            // A member that names no setting, and a document that is not an object, are logged.
+            ExpectedErrors = ["FiledInfo is null", "JObject is null"],
         });
         player.Wait(6);
         Assert.Equal((interval, group), (JsonMgr.Instance.CurJsonInfo.interstitials_time, JsonMgr.Instance.JoinABName));

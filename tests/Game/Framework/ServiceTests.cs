@@ -59,12 +59,18 @@ public sealed class ServiceTests : IDisposable
     [Fact]
     public void A_table_keeps_its_sound_rows_and_logs_the_others()
     {
+        player.ExpectError("这是一个空行");
+        player.ExpectError("error RefArea key:9999");
         const string text = "title\r\nUnitsID\tPart\r\n\n1\t one \r\nlonely\n1\ttwin\n \nabc\tzero\textra\n2\t\n";
         var rows = new Dictionary<int, RefUnits>();
+        int unreadBefore = D2TableMgr.UnreadCells.Count;
         D2TableMgr.LoadByTable(rows, D2TableMgr.LoadTableByText("units", text, 2, 3), 3);
 
         Assert.Equal([(1, "one"), (0, "zero"), (2, "")], rows.Select(row => (row.Key, row.Value.Part)));
         Assert.Contains("这是一个空行,表:units , 行:4", player.LogLines);
+        // The file's own line, which counts the empty one too.
+        Assert.Equal(["units.txt line 8, column 1 (UnitsID): \"abc\" is not a whole number"],
+            D2TableMgr.UnreadCells[unreadBefore..]);
         Assert.Null(RefArea.GetRef(9999));
         Assert.Contains("error RefArea key:9999", player.LogLines);
     }

@@ -11,6 +11,7 @@ public sealed class BoostTests
     public void Items_of_one_type_add_their_time_and_types_add_their_multiples()
     {
         using var player = new Player(Street(1));
+        player.ExpectError("Not much boost_100");
         var (x2, x4) = (Boosts.GetInfo(100)!, Boosts.GetInfo(103)!);
         (x2.BoostBackpack, x4.BoostBackpack) = (3, 1);
         x2.Use(1);

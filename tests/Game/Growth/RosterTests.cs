@@ -57,6 +57,7 @@ public sealed class RosterTests
     public void A_manager_who_is_sold_leaves_the_post_and_is_refunded_once(bool video, double refund)
     {
         using var player = new Player(Street(1, 1) + (save => save.Coins(1000, 480)));
+        player.ExpectError("NotMuchCoin");
         var roster = Roster(ManagerPost.Store);
         roster.Hire(autoAssign: true, storeID: 1);
         roster.Hire(autoAssign: true, storeID: 2);

@@ -12,6 +12,7 @@ public sealed class AreaTests
     public void An_area_is_paid_from_its_own_world_and_only_runs_while_it_is_current()
     {
         using var player = new Player(Street(5) + (save => save.Coins(1000, 500).Managed(Home)));
+        player.ExpectError("NotMuchCoin");
         var frontier = AreaMgr.Instance.GetAreaInfo(2001)!;
         double left = 10 - frontier.cost.ToDouble();
         AreaMgr.Instance.GetAreaInfo(1002)!.Unlock();

@@ -21,6 +21,7 @@ public sealed class LevelTests
         Assert.True(milestones >= 2);
 
         Purse.ResetBigNum(price * 0.999);
+        player.ExpectError("NotMuchCoin");
         tier.LevelUp(109);
         Assert.Equal((1, 108), (tier.Level, tier.CountAffordableLevels()));
 

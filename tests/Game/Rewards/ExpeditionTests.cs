@@ -21,13 +21,17 @@ public sealed class ExpeditionTests
     {
         // Super cash, a cash item, a boost, a chest, and a row that the table no longer has.
         int[] rewards = [1, 2, 3, 5, 999];
-        using var player = new Player(save =>
+        using var player = new Player(new PlayerOptions
         {
-            Street(5)(save);
-            save.SetInt("ExpeditionRarity_2", 4);
-            save.SetString("ExpeditionTime_2", $"{24 * Hour + 600}");
-            for (int i = 0; i < rewards.Length; i++)
-                save.SetInt($"ExpeditionReward_2_{i + 1}", rewards[i]);
+            ExpectedErrors = ["error RefExpeditionReward key:999"],
+            Save = save =>
+            {
+                Street(5)(save);
+                save.SetInt("ExpeditionRarity_2", 4);
+                save.SetString("ExpeditionTime_2", $"{24 * Hour + 600}");
+                for (int i = 0; i < rewards.Length; i++)
+                    save.SetInt($"ExpeditionReward_2_{i + 1}", rewards[i]);
+            },
         });
         player.OpenExpeditions();
         Assert.Equal("Idle", player.Read(Countdown));
@@ -123,6 +127,7 @@ public sealed class ExpeditionTests
         Expeditions.infoList[0].Select();
         string running = Slots[0];
         LocalSave.SetInt("ExpeditionRarity_3", 9);
+        player.ExpectError("error RefExpedition key:9");
 
         player.Restart();
         Assert.Equal(running, Slots[0]);

@@ -42,6 +42,9 @@ public sealed partial class Player
         return Runtime.Current.Camera!.ToScreen(node.ToWorld(node.TryGet<Collider>()?.Center ?? default));
     }
 
+    /// <summary>Whether a node is the other or lies within it.</summary>
+    public static bool IsWithin(Node? inner, Node outer) => inner != null && (inner == outer || IsWithin(inner.Parent, outer));
+
     public Node Find(string path) => FindAll(path).FirstOrDefault()
         ?? throw new PlaytestException($"Nothing active is called '{path}'. Open: {string.Join(", ", WindowMgr.Instance.OpenWindows)}");
 

@@ -8,6 +8,16 @@ public sealed partial class Player
 
     private const int DragSteps = 8;
 
+    /// <summary>
+    /// The buttons that dismiss a window, in the order to try them: the ways out first, then the ways through, which
+    /// take or answer what the window offers.
+    /// </summary>
+    public static readonly IReadOnlyList<string> WaysOut =
+    [
+        "btnClose", "btnClosePopup", "EmptyClose", "ReturnButton", "noThanks", "btnCancel", "btnNo",
+        "btnOK", "btnCollect", "btnGet", "btnYes",
+    ];
+
     private InputRouter Input => Game.Runtime.Input;
 
     /// <summary>Whether a tap at a node's place would reach it, or the button that it is part of.</summary>
@@ -98,7 +108,5 @@ public sealed partial class Player
         return reached != null && (IsWithin(reached, node) || (IsWithin(node, reached) && reached.TryGet<Control>() is null or Button))
             ? null
             : reached == null ? "nothing" : $"'{reached.Path}'";
-
-        static bool IsWithin(Node? inner, Node outer) => inner != null && (inner == outer || IsWithin(inner.Parent, outer));
     }
 }

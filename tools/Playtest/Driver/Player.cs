@@ -5,7 +5,9 @@ namespace PennyRow.Playtest.Driver;
 
 /// <summary>
 /// Plays the real game, with its tables, templates and save file, on a virtual clock.
-/// An exception or a missing asset in the game fails the step during which it happens.
+/// An exception, an error in the log or a missing asset in the game fails the step during which it happens. A test that
+/// means to cause an error says which it expects, by a piece of its text: in <see cref="PlayerOptions.ExpectedErrors"/>
+/// for the start, or with <see cref="ExpectError"/> from then on.
 /// </summary>
 public sealed partial class Player : IDisposable
 {
@@ -17,6 +19,7 @@ public sealed partial class Player : IDisposable
     private readonly RunOptions runOptions;
     private readonly List<string> log = [];
     private readonly List<string> faults = [];
+    private readonly List<string> expectedErrors;
     private readonly HashSet<WebCall> slowCalls = [];
 
     /// <summary>Starts the game and waits until the loading screen has gone.</summary>
@@ -24,6 +27,7 @@ public sealed partial class Player : IDisposable
     {
         Options = options ??= new PlayerOptions();
         Clock = new VirtualClock(options.Now);
+        expectedErrors = [.. options.ExpectedErrors];
         runOptions = new RunOptions
         {
             DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("pennyrow-").FullName,
@@ -69,6 +73,9 @@ public sealed partial class Player : IDisposable
 
     /// <summary>False lets the virtual clock run on while web calls are under way.</summary>
     public bool WaitsForWeb { get; set; } = true;
+
+    /// <summary>From now on, an error whose text holds this piece is no fault, however often it is logged.</summary>
+    public void ExpectError(string piece) => expectedErrors.Add(piece);
 
     public void Step()
     {
@@ -148,6 +155,8 @@ public sealed partial class Player : IDisposable
         log.Add(message);
         if (level == LogLevel.Exception)
             faults.Add(message);
+        else if (level == LogLevel.Error && !expectedErrors.Any(message.Contains))
+            faults.Add("An error that the game logged and nothing expected (see Player.ExpectError): " + message);
     }
 
     private void ThrowFaults()

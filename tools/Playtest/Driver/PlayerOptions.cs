@@ -26,6 +26,9 @@ public sealed record PlayerOptions
     /// <summary>Whether the sandbox makes cash offers, as it does for a real player. They pop up over whatever is open.</summary>
     public bool CashOffers { get; init; }
 
+    /// <summary>Pieces of the errors that the game may log without failing a step; every other error fails it.</summary>
+    public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
+
     /// <summary>Draw every frame in a real window.</summary>
     public bool Show { get; init; }
 }

@@ -23,10 +23,6 @@ public sealed partial class MonkeyVerb
     private static readonly (string Name, Action<IKeyValueStore>? Save)[] Starts =
         [("empty", null), ("mid-game", Saves.MidGame), ("end-game", save => Saves.EndGame(save.Cash(5000)))];
 
-    /// <summary>Tried in this order on the way back to the street: the ways out first, then the ways through.</summary>
-    private static readonly string[] WaysOut =
-        ["btnClose", "btnClosePopup", "EmptyClose", "ReturnButton", "noThanks", "btnCancel", "btnNo", "btnOK", "btnCollect", "btnGet", "btnYes"];
-
     private static readonly string[] Texts = ["7", "42", "abc", "PAYPAL@example.com", "-1", "1e309", "NaN", "  ", "金币", "'; DROP TABLE prefs;--", "\u0000"];
 
     /// <summary>A traveller's clock: the same moment, another day.</summary>
@@ -225,7 +221,7 @@ public sealed partial class MonkeyVerb
     private IEnumerable<Node> WaysOutOnScreen()
     {
         var shown = player.Game.Runtime.Root.Descendants().Where(node => node.ActiveInScene).ToList();
-        return WaysOut.SelectMany(name => shown.Where(node => node.Name == name));
+        return Player.WaysOut.SelectMany(name => shown.Where(node => node.Name == name));
     }
 
     private void Watch()

@@ -1,6 +1,5 @@
 using PennyRow.Content.Rewards.Skins;
 using PennyRow.Game.Production.Car;
-using PennyRow.Game.Production.Levels;
 using PennyRow.Game.Production.Station;
 using PennyRow.Game.Production.Stores;
 

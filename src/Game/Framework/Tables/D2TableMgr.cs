@@ -6,15 +6,27 @@ public static class D2TableMgr
     /// <summary>"RefBuildTime" reads the table "buildtime".</summary>
     public static string TableName<TRow>() => typeof(TRow).Name[3..].ToLowerInvariant();
 
+    private static readonly RunLocal<List<string>> unreadCells = new(() => []);
+
+    /// <summary>
+    /// Where a cell of a number or a name could not be read, and what it held. The game reads such a cell as 0 and plays
+    /// on; the test of the shipped tables fails on any.
+    /// </summary>
+    public static List<string> UnreadCells => unreadCells.Value;
+
     /// <summary>The rows by their first cell, in file order. Lines count from 1, and wholly empty ones do not count.</summary>
     public static Dictionary<string, TableLine> LoadTableByText(string tableName, string text, int fieldLine, int contentLine)
     {
         var table = new Dictionary<string, TableLine>();
-        string[] lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        string[] pieces = text.Split('\n');
         Dictionary<string, int>? columns = null;
-        for (int number = 1; number <= lines.Length; number++)
+        for (int fileLine = 1, number = 0; fileLine <= pieces.Length; fileLine++)
         {
-            string line = lines[number - 1];
+            string line = pieces[fileLine - 1];
+            if (line.Length == 0)
+                continue;
+
+            number++;
             if (string.IsNullOrWhiteSpace(line) || (number < contentLine && number != fieldLine))
                 continue;
 
@@ -34,7 +46,7 @@ public static class D2TableMgr
             {
                 Log.Error($"这是一个空行,表:{tableName} , 行:{number}");
             }
-            else if (!table.TryAdd(cells[0], new TableLine(columns, cells)))
+            else if (!table.TryAdd(cells[0], new TableLine(columns, cells, tableName, fileLine)))
             {
                 Log.Error($"The key is already in the table. table:{tableName} key:{cells[0]} line:{number}");
             }

@@ -19,10 +19,21 @@ public abstract class RefBase
 
     protected abstract void ReadColumns();
 
-    protected int GetInt(string key) => int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : 0;
+    protected int GetInt(string key)
+    {
+        string text = GetString(key);
+        if (int.TryParse(text, CultureInfo.InvariantCulture, out int value))
+            return value;
+        return Unread(key, text, "a whole number");
+    }
 
-    protected float GetFloat(string key) =>
-        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : 0;
+    protected float GetFloat(string key)
+    {
+        string text = GetString(key);
+        if (float.TryParse(text, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value))
+            return value;
+        return Unread(key, text, "a number");
+    }
 
     protected string GetString(string key)
     {
@@ -37,8 +48,20 @@ public abstract class RefBase
     {
         string text = GetString(key);
         if (!Enum.TryParse(text, ignoreCase: true, out T value) && lineValue![key] != "")
+        {
             Log.Error($"字段名{key}:填写错误 {typeof(T).Name}枚举不存在{text}这个值, 将返回一个默认值");
+            Unread(key, text, "a " + typeof(T).Name);
+        }
+
         return value;
+    }
+
+    /// <summary>A cell that holds something, but not what its column needs, reads as 0; it is noted for the tests.</summary>
+    private int Unread(string key, string text, string wanted)
+    {
+        if (text.Length > 0)
+            D2TableMgr.UnreadCells.Add($"{lineValue!.PlaceOf(key)}: \"{text}\" is not {wanted}");
+        return 0;
     }
 }
 

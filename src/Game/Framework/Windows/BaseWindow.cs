@@ -64,14 +64,22 @@ public abstract class BaseWindow : Behaviour
         InitMsg();
         Node.Active = true;
         PlaceMask();
-        Animate(windowInfo.animType, opening: true, OnOpen);
+        Animate(windowInfo.animType, opening: true, () =>
+        {
+            OnOpen();
+            Log.Info($"{GetType().Name} is open");
+        });
     }
 
     internal void DoClose()
     {
         hasOpen = false;
         ClearMsg();
-        Animate(Node.Active ? windowInfo.closeAnimType : OpenAnimType.None, opening: false, OnClose);
+        Animate(Node.Active ? windowInfo.closeAnimType : OpenAnimType.None, opening: false, () =>
+        {
+            OnClose();
+            Log.Info($"{GetType().Name} is closed");
+        });
     }
 
     private static Node AddPiece(string template, string name, Node parent, int index)

@@ -28,6 +28,7 @@ public sealed class RealWindowTests
     public void Cash_is_collected_directly_and_by_video_and_redeemed_by_real_clicks_and_the_copy_outlives_the_server()
     {
         var steps = Rehearse().ToDictionary();
+        int logRead = 0;
         using var server = new CashServer(Offers);
         using var game = new RealGame();
         string settings = Path.Combine(game.Folder, "settings.json");
@@ -43,20 +44,19 @@ public sealed class RealWindowTests
         game.WaitUntil(() => Saved("cash_amount") == 500, "the direct offer");
 
         Click("level");
-        Thread.Sleep(1500);
         Click("video");
-        Thread.Sleep(7000);
+        Brought("The house video has earned its reward");
         Click("close");
         game.WaitUntil(() => Saved("cash_amount") == 550, "the video's offer");
 
+        // A click and the keys typed after it reach the game in the order in which they were given.
         Click("target", "account");
         game.Type(Account);
         Click("email");
         game.Type(Email);
         Click("submit");
         game.WaitUntil(() => game.Saved("PAYO_SDK_review_ids") is ",R-7", "the review id");
-        Thread.Sleep(1500);
-        Assert.Equal((50, 2), (Saved("cash_amount"), Saved("show_ad_number")));
+        game.WaitUntil(() => (Saved("cash_amount"), Saved("show_ad_number")) == (50, 2), "the balance after the review");
         Assert.Single(server.Bodies(ReviewPath));
         Assert.Equal(0, game.Stop("TERM"));
         KeepsNothingPrivate(game.Log);
@@ -70,13 +70,26 @@ public sealed class RealWindowTests
 
         long? Saved(string counter) => game.Saved("PAYO_SDK_" + counter) as long?;
 
+        // After each click, the windows that it opened or closed in the rehearsal must have done so, before the next.
         void Click(params string[] names)
         {
-            foreach (var point in names.SelectMany(name => steps[name]))
+            foreach (var tap in names.SelectMany(name => steps[name]))
             {
-                game.Click(point);
-                Thread.Sleep(700);
+                game.Click(tap.Point);
+                Brought(tap.Brings);
             }
+        }
+
+        // The log is read on from what was last waited for, so that a window that opens twice is seen twice.
+        void Brought(params string[] lines)
+        {
+            if (lines.Length == 0)
+                return;
+
+            string log = "";
+            game.WaitUntil(() => lines.All(line => (log = game.Log).IndexOf(line, logRead, StringComparison.Ordinal) >= 0),
+                string.Join(" and ", lines));
+            logRead = lines.Max(line => log.IndexOf(line, logRead, StringComparison.Ordinal) + line.Length);
         }
     }
 
@@ -87,22 +100,24 @@ public sealed class RealWindowTests
         Assert.DoesNotContain(Secret, log);
     }
 
-    /// <summary>Where to click, step by step, found by playing the same save without a window.</summary>
-    private static List<(string Step, Vector2[] Points)> Rehearse()
+    /// <summary>
+    /// Where to click, step by step, found by playing the same save without a window, and the log lines of the windows
+    /// that each click opened or closed.
+    /// </summary>
+    private static List<(string Step, Tap[] Taps)> Rehearse()
     {
         using var server = new CashServer(Offers);
         var settings =
             new SettingsFile { CashHost = server.Address, CashSecret = Secret, CashOutView = CenterCanvasType.AmountTarget };
         using var player = new Player(new PlayerOptions { Save = Prepare, Settings = settings, Now = DateTime.Now });
         player.WaitForCashOut();
-        var steps = new List<(string, Vector2[])>();
+        var steps = new List<(string, Tap[])>();
 
         steps.Add(("sign", [TapAndTell("top_container/btnSign"), TapAndTell("imgBG/btnSign"), TapAndTell("Win_TipWindow/btnClose")]));
         steps.Add(("collect", [TapAndTell(CashScreens.CollectButton), TapAndTell("Win_SignWindow/imgBG/btnClose")]));
         Assert.Equal(500, PayoAchievementManager.GetCash());
 
-        player.TapStore(1);
-        var store = Player.PlaceOf(player.Find("Store_1/Store"));
+        var store = Tell(Player.PlaceOf(player.Find("Store_1/Store")), () => player.TapStore(1));
         steps.Add(("level", [store, TapAndTell("imgBG/btnUpgrade"), TapAndTell("imgBG/btnUpgrade")]));
         player.WaitForAd();
         steps.Add(("video", [TapAndTell(CashScreens.CollectButton)]));
@@ -122,12 +137,21 @@ public sealed class RealWindowTests
         Assert.Equal(50, PayoAchievementManager.GetCash());
         return steps;
 
-        Vector2 TapAndTell(string path)
+        Tap TapAndTell(string path)
         {
             player.WaitUntil(() => player.Sees(path));
-            var point = Player.PlaceOf(player.Find(path));
-            player.Tap(path);
-            return point;
+            return Tell(Player.PlaceOf(player.Find(path)), () => player.Tap(path));
+        }
+
+        Tap Tell(Vector2 point, Action tap)
+        {
+            string[] before = [.. WindowMgr.Instance.OpenWindows];
+            tap();
+            string[] after = [.. WindowMgr.Instance.OpenWindows];
+            string[] opened = [.. after.Except(before).Select(name => name + " is open")];
+            return new Tap(point, [.. opened, .. before.Except(after).Select(name => name + " is closed")]);
         }
     }
+
+    private sealed record Tap(Vector2 Point, string[] Brings);
 }

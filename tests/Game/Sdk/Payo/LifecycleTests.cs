@@ -56,6 +56,8 @@ public sealed class LifecycleTests
         else
             server.Rules = RawServer.Answer(200, answer);
 
+        // An answer that makes no sense is logged as an error, and the copy is used.
+        player.ExpectError(answer == "<html>" ? "JsonReaderException" : "KeyNotFoundException");
         player.Restart();
         player.Wait(0.5);
         player.Tap(CashScreens.Entry);

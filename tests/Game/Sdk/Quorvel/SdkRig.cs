@@ -57,6 +57,9 @@ internal sealed class SdkRig : IDisposable, IAssets, IWeb, ILog, IDevice, IKeyVa
     public List<string> AdCalls { get; } = [];
     public List<(double Time, WebRequest Request)> Requests { get; } = [];
 
+    /// <summary>An error that the SDK logs fails the test, as one that the game logs does.</summary>
+    private List<string> Errors { get; } = [];
+
     public IEnumerable<Dictionary<string, string>[]> Batches => Requests
         .Where(sent => sent.Request.Url == "https://log/logstores/sdklog/track")
         .Select(sent => JsonNode.Parse(sent.Request.Body)!["__logs__"].Deserialize<Dictionary<string, string>[]>()!);
@@ -105,6 +108,7 @@ internal sealed class SdkRig : IDisposable, IAssets, IWeb, ILog, IDevice, IKeyVa
     {
         run.Dispose();
         Assert.DoesNotContain(Lines, line => line.StartsWith(nameof(LogLevel.Exception), StringComparison.Ordinal));
+        Assert.Empty(Errors);
     }
 
     Task<WebResponse> IWeb.SendAsync(WebRequest request)
@@ -113,7 +117,13 @@ internal sealed class SdkRig : IDisposable, IAssets, IWeb, ILog, IDevice, IKeyVa
         return Task.FromResult(Server());
     }
 
-    void ILog.Write(LogLevel level, string message) => Lines.Add(level == LogLevel.Exception ? $"{level} {message}" : message);
+    void ILog.Write(LogLevel level, string message)
+    {
+        Lines.Add(level == LogLevel.Exception ? $"{level} {message}" : message);
+        if (level == LogLevel.Error)
+            Errors.Add(message);
+    }
+
     string? IAssets.Text(string path) => path == "QuorvelConfig.json" ? config : null;
     Template? IAssets.Template(string path) => null;
     Sprite? IAssets.Sprite(string path) => null;
