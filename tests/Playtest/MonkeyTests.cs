@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using PennyRow.Game.Production.Currencies;
 using PennyRow.Playtest.Verbs;
 
 namespace PennyRow.Tests.Playtest;
@@ -20,10 +21,12 @@ public sealed class MonkeyTests
         Assert.Equal((3 * MonkeyVerb.RoundSteps, 0), (figures.GetProperty("steps").GetInt32(), figures.GetProperty("failures").GetInt32()));
     }
 
+    /// <summary>A save is brought into range as it is read, so the amount goes wrong in play.</summary>
     [Fact]
     public void An_amount_below_zero_in_the_save_is_seen()
     {
-        using var player = new Player(save => save.Coins(2000, -5));
+        using var player = new Player();
+        CurrencyMgr.Instance.GetCoinInfo(2000)!.curCoin.Number = -5;
 
         Assert.Equal(["NUMBER_KEYCoinKey_2000=-5", "coins of 2000=-5e0"], player.WrongAmounts());
     }
