@@ -1,5 +1,7 @@
 using Microsoft.Data.Sqlite;
+using PennyRow.Desktop.Hosting;
 using PennyRow.Desktop.Saving;
+using PennyRow.Tests.Support;
 
 namespace PennyRow.Tests.Desktop;
 
@@ -104,6 +106,105 @@ public sealed class SaveFileTests : IDisposable, ILog
         Execute("DROP TRIGGER full", file);
         player.Wait(1);
         Assert.Equal((1L, 2L), (Execute("SELECT value FROM prefs WHERE key = 'goods'", file), Execute("SELECT value FROM prefs WHERE key = 'more goods'", file)));
+    }
+
+    [Fact]
+    public void The_news_of_a_restored_backup_waits_through_a_kill_until_the_player_has_been_shown_it()
+    {
+        using (var save = new SaveFile(folder, this))
+        {
+            save.SetInt("coins", 5);
+            save.Commit();
+        }
+
+        new SaveFile(folder, this).Dispose();
+        File.WriteAllText(SavePath, "This is no database.");
+        new SaveFile(folder, this).Dispose();
+
+        using (var save = new SaveFile(folder, this))
+        {
+            Assert.Equal(5, save.GetInt("coins", 0));
+            Assert.True(save.TryTakeNotice(out string? notice));
+            Assert.Contains("its backup has taken its place", notice);
+            save.Commit();
+        }
+
+        using var again = new SaveFile(folder, this);
+        Assert.Empty(again.Notices);
+    }
+
+    [Fact]
+    public void A_full_disk_and_a_read_only_save_are_told_apart_in_play_and_nothing_is_lost()
+    {
+        using var disk = new SmallDisk();
+        string file = Path.Combine(disk.Folder, SaveFile.Name);
+        using (var player = new Player(new PlayerOptions { DataFolder = disk.Folder }))
+        {
+            disk.Fill();
+            LocalSave.SetString("goods", new string('g', 20_000));
+            Assert.Contains("the disk is full", Notice(player));
+            disk.Free();
+            player.Wait(1);
+            player.Quit();
+        }
+
+        Assert.Equal(20_000L, Execute("SELECT length(value) FROM prefs WHERE key = 'goods'", file));
+        SmallDisk.MakeImmutable(file, true);
+        try
+        {
+            using var player = new Player(new PlayerOptions { DataFolder = disk.Folder });
+            LocalSave.SetInt("more goods", 2);
+            Assert.Contains("the save is read-only", Notice(player));
+            SmallDisk.MakeImmutable(file, false);
+            player.Wait(1);
+        }
+        finally
+        {
+            SmallDisk.MakeImmutable(file, false);
+        }
+
+        Assert.Equal(2L, Execute("SELECT value FROM prefs WHERE key = 'more goods'", file));
+
+        static string Notice(Player player)
+        {
+            player.WaitUntil(() => player.IsOpen<NoticeWindow>(), seconds: 2);
+            string text = player.Read("Win_NoticeWindow/imgBG/txtDesc");
+            player.Tap("Win_NoticeWindow/imgBG/btnOK");
+            return text;
+        }
+    }
+
+    /// <summary>The game either refuses to start or starts and shows a notice; in both words the disk is full.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_start_on_a_full_disk_says_that_the_disk_is_full(bool hasSave)
+    {
+        using var disk = new SmallDisk();
+        var options = new PlayerOptions { DataFolder = disk.Folder };
+        if (hasSave)
+        {
+            using var player = new Player(options);
+            player.Restart();
+            player.Quit();
+        }
+
+        disk.Fill();
+        Assert.Contains("the disk is full", FirstWords());
+
+        string FirstWords()
+        {
+            try
+            {
+                using var player = new Player(options);
+                player.WaitUntil(() => player.IsOpen<NoticeWindow>(), seconds: 1);
+                return player.Read("Win_NoticeWindow/imgBG/txtDesc");
+            }
+            catch (StartupException refusal)
+            {
+                return refusal.Message;
+            }
+        }
     }
 
     private object? Execute(string sql, string? file = null)

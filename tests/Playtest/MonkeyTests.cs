@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using PennyRow.Game.Growth.Offline;
+using PennyRow.Game.Production.Currencies;
 using PennyRow.Playtest.Verbs;
 
 namespace PennyRow.Tests.Playtest;
@@ -46,10 +47,12 @@ public sealed class MonkeyTests
         Assert.StartsWith("area 1001 was paid 5000 s", Assert.Single(watch.AfterStep()));
     }
 
+    /// <summary>A save is brought into range as it is read, so the amount goes wrong in play.</summary>
     [Fact]
     public void An_amount_below_zero_in_the_save_is_seen()
     {
-        using var player = new Player(save => save.Coins(2000, -5));
+        using var player = new Player();
+        CurrencyMgr.Instance.GetCoinInfo(2000)!.curCoin.Number = -5;
 
         Assert.Equal(["NUMBER_KEYCoinKey_2000=-5", "coins of 2000=-5e0"], player.WrongAmounts());
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net.Sockets;
 using System.Text;
 using PennyRow.Desktop.Devices;
 using PennyRow.Sandbox;
@@ -57,6 +59,45 @@ public sealed class ServerTests
         async Task<int> Status(string path, byte[]? body = null) =>
             (await web.SendAsync(new WebRequest(server.Address + path) { Body = body })).Status;
     }
+
+    /// <summary>Heads that promise a large body and then send nothing, as any program on the machine may.</summary>
+    [Fact]
+    public async Task Stalled_requests_hold_little_memory_and_are_ended_and_the_game_is_answered_once_they_close()
+    {
+        using var web = new HttpWeb();
+        using var server = new LoopbackServer([Route.Post("/take", request => Answer.Ok($"{request.Body.Length}"))]);
+        var port = new Uri(server.Address).Port;
+        long memory = GC.GetTotalMemory(forceFullCollection: true);
+        var stalled = new List<Socket>();
+        try
+        {
+            for (int i = 0; i < 1000; i++)
+            {
+                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                stalled.Add(socket);
+                await socket.ConnectAsync(System.Net.IPAddress.Loopback, port);
+                await socket.SendAsync(Encoding.ASCII.GetBytes("POST /take HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Length: 1048576\r\n\r\n"));
+            }
+
+            await Task.Delay(500);
+            Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - memory, long.MinValue, 100 << 20);
+
+            // Each is answered at once or cut off after a few seconds.
+            var clock = Stopwatch.StartNew();
+            Assert.Equal(0, stalled.Count(socket => !IsEnded(socket, clock, TimeSpan.FromSeconds(8))));
+        }
+        finally
+        {
+            stalled.ForEach(socket => socket.Dispose());
+        }
+
+        var answer = await web.SendAsync(new WebRequest(server.Address + "/take") { Body = new byte[300_000] });
+        Assert.Equal((200, "300000"), (answer.Status, answer.Text));
+    }
+
+    /// <summary>Whether the server has answered or closed the connection by the deadline.</summary>
+    private static bool IsEnded(Socket socket, Stopwatch clock, TimeSpan deadline) =>
+        socket.Poll(Math.Max(0, (int)(deadline - clock.Elapsed).TotalMicroseconds), SelectMode.SelectRead);
 
     [Fact]
     public Task Many_servers_start_answer_and_stop_side_by_side() => Parallel.ForAsync(0, 100, async (i, _) =>

@@ -3,9 +3,15 @@ using PennyRow.Desktop.Hosting;
 
 namespace PennyRow.Desktop.Devices;
 
-/// <summary>Writes game.log afresh for each run. A log that cannot be written never stops the game.</summary>
+/// <summary>
+/// Writes game.log afresh for each run, and keeps the run before's as game.previous.log: when a run crashes, the
+/// player starts again and its story is still there. A log that cannot be written never stops the game.
+/// </summary>
 internal sealed class FileLog : ILog, IDisposable
 {
+    public const string Name = "game.log";
+    public const string PreviousName = "game.previous.log";
+
     /// <summary>A fault that repeats every frame must not fill the disk.</summary>
     private const long MaxBytes = 8 << 20;
 
@@ -15,9 +21,12 @@ internal sealed class FileLog : ILog, IDisposable
     public FileLog(RunOptions options)
     {
         this.options = options;
+        string path = Path.Combine(options.DataFolder, Name);
         try
         {
-            file = new FileStream(Path.Combine(options.DataFolder, "game.log"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            if (File.Exists(path))
+                File.Move(path, Path.Combine(options.DataFolder, PreviousName), overwrite: true);
+            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

@@ -65,7 +65,7 @@ public sealed class GameRun : IDisposable
             delta = 0;
         }
 
-        if (Launch.Instance.init && Save.Notices.TryDequeue(out string? notice))
+        if (Launch.Instance.init && Save.TryTakeNotice(out string? notice))
             Runtime.Guard(() => NoticeWindow.Instance.ShowNotice(notice));
 
         Runtime.Step(delta);

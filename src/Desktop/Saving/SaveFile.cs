@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Microsoft.Data.Sqlite;
 using PennyRow.Desktop.Hosting;
 
@@ -14,27 +15,40 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
 
     private const float CommitInterval = 0.5f;
 
+    /// <summary>A notice about the save that the player has not been shown yet; it waits there through a crash.</summary>
+    private const string NoticeKey = "SaveNotice";
+
     private readonly ILog log;
-    private readonly SaveDatabase database;
+    private readonly string file;
     private readonly Dictionary<string, object> values;
     private readonly Dictionary<string, object> changes = [];
+    private SaveDatabase database;
     private float sinceCommit;
     private bool failing;
 
     public SaveFile(string folder, ILog log)
     {
         this.log = log;
-        string file = Path.Combine(folder, Name);
+        this.file = Path.Combine(folder, Name);
         try
         {
             values = Load(file, Path.Combine(folder, BackupName));
-            database = new SaveDatabase(file, SqliteOpenMode.ReadWrite);
-            database.UseWriteAheadLog();
+            database = Open(file);
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            database?.Dispose();
-            throw new StartupException($"The save {file} cannot be opened: {fault.Message}");
+            throw new StartupException($"The save {file} cannot be opened: {DiskTroubles.Of(fault, file).Reason(fault)}");
+        }
+
+        if (values.GetValueOrDefault(NoticeKey) is string { Length: > 0 } pending)
+            Notices.Enqueue(pending);
+
+        // A start on a full disk is told at once, not at the first change that cannot be kept.
+        if (DiskTroubles.IsFull(file))
+        {
+            failing = true;
+            log.Write(LogLevel.Warning, "The disk of the save is full.");
+            Notices.Enqueue(DiskTrouble.Full.Notice());
         }
     }
 
@@ -58,6 +72,16 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
 
     public void Flush() => sinceCommit = CommitInterval;
 
+    /// <summary>The next notice for the player, who is about to see it.</summary>
+    public bool TryTakeNotice([NotNullWhen(true)] out string? notice)
+    {
+        if (!Notices.TryDequeue(out notice))
+            return false;
+        if (values.GetValueOrDefault(NoticeKey) is string pending && pending == notice)
+            SetString(NoticeKey, "");
+        return true;
+    }
+
     public void EndFrame(float delta)
     {
         sinceCommit += delta;
@@ -74,6 +98,9 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
 
         try
         {
+            // SQLite opens a file that cannot be written read-only, and it stays so for that connection.
+            if (failing)
+                database = Open(file, database);
             database.Write(changes);
             changes.Clear();
             failing = false;
@@ -85,11 +112,27 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
 
             failing = true;
             log.Write(LogLevel.Error, "The save cannot be written: " + fault.Message);
-            Notices.Enqueue("Your progress cannot be saved right now. Is the disk full? The game will keep trying.");
+            Notices.Enqueue(DiskTroubles.Of(fault, file).Notice());
         }
     }
 
     public void Dispose() => database.Dispose();
+
+    private static SaveDatabase Open(string file, SaveDatabase? old = null)
+    {
+        old?.Dispose();
+        var database = new SaveDatabase(file, SqliteOpenMode.ReadWrite);
+        try
+        {
+            database.UseWriteAheadLog();
+            return database;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
 
     private static bool IsDiskFault(Exception fault) => fault is SqliteException or IOException or UnauthorizedAccessException;
 
@@ -107,9 +150,10 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
         {
             restored = File.Exists(backup) ? SaveDatabase.TryRead(backup) : null;
             SetAside(file);
-            Notices.Enqueue(restored != null
+            string notice = restored != null
                 ? "Your save was damaged, so its backup has taken its place. You may have lost some recent progress."
-                : "Your save was damaged and had no backup, so a new game has begun. The damaged file was kept.");
+                : "Your save was damaged and had no backup, so a new game has begun. The damaged file was kept.";
+            (restored ??= [])[NoticeKey] = notice;
         }
 
         File.Delete(file + "-wal");

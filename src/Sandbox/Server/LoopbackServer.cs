@@ -4,14 +4,27 @@ using System.Text;
 
 namespace PennyRow.Sandbox.Server;
 
-/// <summary>Real HTTP on a free port of 127.0.0.1.</summary>
+/// <summary>
+/// Real HTTP on a free port of 127.0.0.1. Any program on the machine may call it, so a caller gets a few requests at a
+/// time, a few seconds for each, and memory only for the bytes it has really sent.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     private const int MaxBodyBytes = 1 << 20;
     private const int PortAttempts = 20;
 
+    /// <summary>The game itself has a handful under way at most.</summary>
+    private const int MaxInFlight = 32;
+
+    /// <summary>What a body is read in, whatever length its head claims.</summary>
+    private const int ChunkBytes = 16 << 10;
+
+    /// <summary>The game's own requests arrive whole within milliseconds.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+
     private readonly Route[] routes;
     private readonly HttpListener listener;
+    private int inFlight;
 
     public LoopbackServer(IEnumerable<Route> routes)
     {
@@ -52,7 +65,23 @@ public sealed class LoopbackServer : IDisposable
     }
 
     private static bool IsHangUp(Exception fault) =>
-        fault is HttpListenerException or IOException or InvalidOperationException;
+        fault is HttpListenerException or IOException or InvalidOperationException or OperationCanceledException;
+
+    /// <summary>The body as far as it has come, in pieces; null if the caller stopped sending before its end.</summary>
+    private static async Task<byte[]?> ReadBody(Stream input, long length, CancellationToken deadline)
+    {
+        using var body = new MemoryStream();
+        byte[] chunk = new byte[(int)Math.Min(length, ChunkBytes)];
+        while (body.Length < length)
+        {
+            int read = await input.ReadAsync(chunk.AsMemory(0, (int)Math.Min(chunk.Length, length - body.Length)), deadline);
+            if (read == 0)
+                return null;
+            body.Write(chunk, 0, read);
+        }
+
+        return body.ToArray();
+    }
 
     private async Task AcceptAll()
     {
@@ -72,9 +101,15 @@ public sealed class LoopbackServer : IDisposable
     private async Task Serve(HttpListenerContext context)
     {
         var response = context.Response;
+        bool admitted = Interlocked.Increment(ref inFlight) <= MaxInFlight;
+        // A caller that stalls loses its connection; the read that waits for it then ends as a hang-up.
+        using var deadline = new CancellationTokenSource(Patience);
+        using var stall = deadline.Token.UnsafeRegister(_ => response.Abort(), null);
         try
         {
-            var answer = await AnswerTo(context.Request);
+            var answer = admitted
+                ? await AnswerTo(context.Request, deadline.Token)
+                : Answer.Refusal("Too many requests at once", HttpStatusCode.ServiceUnavailable);
             response.StatusCode = (int)answer.Status;
             response.ContentType = "application/json;charset=utf-8";
             response.KeepAlive = false;
@@ -84,9 +119,13 @@ public sealed class LoopbackServer : IDisposable
         {
             response.Abort();
         }
+        finally
+        {
+            Interlocked.Decrement(ref inFlight);
+        }
     }
 
-    private async Task<Answer> AnswerTo(HttpListenerRequest request)
+    private async Task<Answer> AnswerTo(HttpListenerRequest request, CancellationToken deadline)
     {
         if (routes.FirstOrDefault(route => route.Path == request.Url?.AbsolutePath) is not { } route)
             return Answer.Refusal("No such address", HttpStatusCode.NotFound);
@@ -97,8 +136,8 @@ public sealed class LoopbackServer : IDisposable
         if (request.ContentLength64 > MaxBodyBytes)
             return Answer.Refusal("The body is too large", HttpStatusCode.RequestEntityTooLarge);
 
-        byte[] body = new byte[request.ContentLength64];
-        await request.InputStream.ReadExactlyAsync(body);
+        if (await ReadBody(request.InputStream, request.ContentLength64, deadline) is not { } body)
+            return Answer.Refusal("The body ended before its length", HttpStatusCode.BadRequest);
         try
         {
             return route.Handle(new Request(request.Headers, body));

@@ -30,7 +30,7 @@ public sealed partial class BigNumber : IComparable<BigNumber>
         keys = (NUMBER_KEY + key, UNITS_KEY + key);
         double? saved = LocalSave.GetParsed<double>(keys.Value.Number);
         m_number = saved ?? initial;
-        m_units = saved == null ? 0 : Math.Max(0, LocalSave.GetInt(keys.Value.Units, 0));
+        m_units = saved == null ? 0 : LocalSave.GetInt(keys.Value.Units, 0);
     }
 
     public double Number { get => m_number; set => Store(value, m_units); }

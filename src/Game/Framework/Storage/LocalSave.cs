@@ -14,7 +14,8 @@ public static class LocalSave
 
     private static IKeyValueStore Store => Platform.Current.Store;
 
-    public static int GetInt(string key, int fallback) => Store.GetInt(key, fallback);
+    /// <summary>In the range that the key's owner expects (<see cref="SaveRanges"/>).</summary>
+    public static int GetInt(string key, int fallback) => InRange(key, Store.GetInt(key, fallback), SaveRanges.Fit, SetInt);
 
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
 
@@ -22,7 +23,9 @@ public static class LocalSave
 
     public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
 
-    public static string GetString(string key, string fallback) => Store.GetString(key, fallback);
+    /// <summary>In the range that the key's owner expects (<see cref="SaveRanges"/>).</summary>
+    public static string GetString(string key, string fallback) =>
+        InRange(key, Store.GetString(key, fallback), SaveRanges.Fit, SetString);
 
     public static void SetString(string key, string value) => Store.SetString(key, value);
 
@@ -61,6 +64,15 @@ public static class LocalSave
     }
 
     public static void SetRecord<T>(string key, T record) => SetString(key, JsonSerializer.Serialize(record, RecordFormat));
+
+    /// <summary>A value brought into range is written back, so that the save holds it too.</summary>
+    private static T InRange<T>(string key, T stored, Func<string, T, T> fit, Action<string, T> write)
+    {
+        var fitted = fit(key, stored);
+        if (!EqualityComparer<T>.Default.Equals(fitted, stored))
+            write(key, fitted);
+        return fitted;
+    }
 
     private static void WarnUnreadable(string key) =>
         Log.Warning($"The saved value of '{key}' cannot be read; using its default.");
