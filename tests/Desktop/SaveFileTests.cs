@@ -133,13 +133,14 @@ public sealed class SaveFileTests : IDisposable, ILog
         Assert.Empty(again.Notices);
     }
 
-    [Fact]
+    [SmallDiskFact]
     public void A_full_disk_and_a_read_only_save_are_told_apart_in_play_and_nothing_is_lost()
     {
         using var disk = new SmallDisk();
         string file = Path.Combine(disk.Folder, SaveFile.Name);
         using (var player = new Player(new PlayerOptions { DataFolder = disk.Folder }))
         {
+            player.ExpectError("The save cannot be written");
             disk.Fill();
             LocalSave.SetString("goods", new string('g', 20_000));
             Assert.Contains("the disk is full", Notice(player));
@@ -153,6 +154,7 @@ public sealed class SaveFileTests : IDisposable, ILog
         try
         {
             using var player = new Player(new PlayerOptions { DataFolder = disk.Folder });
+            player.ExpectError("The save cannot be written");
             LocalSave.SetInt("more goods", 2);
             Assert.Contains("the save is read-only", Notice(player));
             SmallDisk.MakeImmutable(file, false);
@@ -175,7 +177,7 @@ public sealed class SaveFileTests : IDisposable, ILog
     }
 
     /// <summary>The game either refuses to start or starts and shows a notice; in both words the disk is full.</summary>
-    [Theory]
+    [SmallDiskTheory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_start_on_a_full_disk_says_that_the_disk_is_full(bool hasSave)

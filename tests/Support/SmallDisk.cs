@@ -36,6 +36,9 @@ public sealed class SmallDisk : IDisposable
 
     public void Free() => File.Delete(Filler);
 
+    /// <summary>Why a small disk can't be had here, or null where it can.</summary>
+    public static string? Unmountable => Environment.IsPrivilegedProcess ? null : "A small disk of its own needs root to be mounted.";
+
     /// <summary>Not even root may open an immutable file for writing.</summary>
     public static void MakeImmutable(string file, bool immutable) =>
         Assert.True(Run("chattr", immutable ? "+i" : "-i", file) == 0, "chattr failed on " + file);
@@ -55,4 +58,16 @@ public sealed class SmallDisk : IDisposable
         process.WaitForExit();
         return process.ExitCode;
     }
+}
+
+/// <summary>A test on a <see cref="SmallDisk"/>, which only root may mount: skipped for anybody else.</summary>
+public sealed class SmallDiskFactAttribute : FactAttribute
+{
+    public SmallDiskFactAttribute() => Skip = SmallDisk.Unmountable;
+}
+
+/// <inheritdoc cref="SmallDiskFactAttribute"/>
+public sealed class SmallDiskTheoryAttribute : TheoryAttribute
+{
+    public SmallDiskTheoryAttribute() => Skip = SmallDisk.Unmountable;
 }
