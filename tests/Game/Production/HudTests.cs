@@ -129,7 +129,7 @@ public sealed class HudTests
 
     /// <summary>
     /// A street of three shops as a new player has it when hiring begins, seen from where the street starts: every board
-    /// and level sign that the screen shows whole stands clear of the HUD, with every button of its columns showing.
+    /// and level sign that the screen shows whole stands clear of the HUD, with every button of its columns and the tips' button showing.
     /// </summary>
     [Theory]
     [MemberData(nameof(ScreenShapes))]
@@ -145,9 +145,11 @@ public sealed class HudTests
         Assert.True(player.Sees("top_container/btnSign") && player.Sees("top_container/PayoCash"));
         var top = MainWindow.Instance.Node.Child("top_container");
         top.Child("btnVip").Active = top.Child("btnChest").Active = true;
+        MainWindow.Instance.Node.Child("TipSlot/IncomeReward/btnGet").Active = true;
 
+        // A little room about each part of the HUD, for the buttons that breathe.
         var covers = MainWindow.Instance.Node.Descendants().Where(node => node.ActiveInScene && node.TryGet<Cover>() != null)
-            .Select(node => (node.Path, Box: Extent(node, children: false))).ToList();
+            .Select(node => (node.Path, Box: Extent(node, children: false).Grow(8))).ToList();
         var screen = new Box2(Vector2.Zero, Screen.Size);
         var hidden =
             from store in Enumerable.Range(1, 3)
@@ -162,7 +164,7 @@ public sealed class HudTests
         // The level, the price and the plate behind them: the street draws the three together or not at all.
         static Box2 Sign(Node shop)
         {
-            var boxes = ((string[])["sign", "prize", "model/paizi"]).Select(name => Extent(shop.Child(name))).ToList();
+            var boxes = ((string[])["sign/plate", "prize/tx", "model/paizi/txtLv"]).Select(name => Extent(shop.Child(name))).ToList();
             return new Box2(boxes.Select(box => box.Min).Aggregate(Vector2.Min), boxes.Select(box => box.Max).Aggregate(Vector2.Max));
         }
     }

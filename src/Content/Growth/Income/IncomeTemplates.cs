@@ -14,12 +14,12 @@ internal static class IncomeTemplates
     /// <summary>The HUD's tip bar, in a slot that it slides into from above.</summary>
     public static Template TipBar(float down) => Area("TipSlot",
             Area("IncomeReward",
-                Bar("progress", Palette.Orange, 290, 52, Palette.Ink.Lighter(0.15f))
-                    .Containing(Icon("Icon", "icon/piggy", 84).Left(-52, 4), Label("Text", Style.Small, 200)).At(127, 0).Covering(),
+                Bar("progress", Palette.Orange, 284, 52, Palette.Ink.Lighter(0.15f))
+                    .Containing(Icon("Icon", "icon/piggy", 84).Left(-52, 4), Label("Text", Style.Small, 200)).At(130, 0).Covering(),
                 Button("btnGet", Palette.Orange,
-                    Row("layout", 10, Icon("Icon", "icon/piggy", 64),
-                        Text("Text", "Collect Tips", Style.Bold.Sized(36), 236).Hug()).At(0, FaceLift))
-                    .Size(330, 104).At(101, -6).Breathing(0.05f).Covering()).With<IncomeRewardProxy>())
+                    Row("layout", 8, Icon("Icon", "icon/piggy", 60),
+                        Text("Text", "Collect Tips", Style.Bold.Sized(36), 228).Hug()).At(0, FaceLift))
+                    .Size(320, 104).At(108, -6).Breathing(0.05f).Covering()).With<IncomeRewardProxy>())
         .Finally(node =>
         {
             // As wide as the usual screen, from the left edge: on a wider one it keeps to the left, under the counters.

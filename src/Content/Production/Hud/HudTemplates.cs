@@ -58,9 +58,9 @@ internal static partial class HudTemplates
     private static IEnumerable<Template> LeftColumn()
     {
         yield return CashOutTemplates.HudBalance().TopLeft(Margin + 8, BelowCounters).Hidden();
-        yield return IconButton("btnOrder", "icon/order", Palette.Blue, SideButton).TopLeft(Margin, BelowCounters + 192);
+        yield return IconButton("btnOrder", "icon/order", Palette.Blue, SideButton).TopLeft(Margin, BelowCounters + 198);
         yield return IconButton("btnVip", "popup/icn/vip", Palette.Purple, SideButton).Containing(Tag("Text", "VIP"))
-            .TopLeft(Margin, BelowCounters + 326).Hidden();
+            .TopLeft(Margin, BelowCounters + 332).Hidden();
     }
 
     private static IEnumerable<Template> RightColumn()
