@@ -126,4 +126,46 @@ public sealed class HudTests
             select hit.Node.Path;
         Assert.Empty(shopsUnder.Distinct());
     }
+
+    /// <summary>
+    /// A street of three shops as a new player has it when hiring begins, seen from where the street starts: every board
+    /// and level sign that the screen shows whole stands clear of the HUD, with every button of its columns and the tips' button showing.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreenShapes))]
+    public void The_first_shops_boards_and_signs_stay_clear_of_the_hud(int width, int height)
+    {
+        var options = new PlayerOptions
+        {
+            Size = new WindowSize(width, height),
+            Save = save => save.PastTutorial().Coins(1000, 5, units: 2).Street(1001, [60, 30, 8], 40),
+        };
+        using var player = new Player(options);
+        player.Wait(3);
+        Assert.True(player.Sees("top_container/btnSign") && player.Sees("top_container/PayoCash"));
+        var top = MainWindow.Instance.Node.Child("top_container");
+        top.Child("btnVip").Active = top.Child("btnChest").Active = true;
+        MainWindow.Instance.Node.Child("TipSlot/IncomeReward/btnGet").Active = true;
+
+        // A little room about each part of the HUD, for the buttons that breathe.
+        var covers = MainWindow.Instance.Node.Descendants().Where(node => node.ActiveInScene && node.TryGet<Cover>() != null)
+            .Select(node => (node.Path, Box: Extent(node, children: false).Grow(8))).ToList();
+        var screen = new Box2(Vector2.Zero, Screen.Size);
+        var hidden =
+            from store in Enumerable.Range(1, 3)
+            let shop = player.Find($"Store_{store}/model/store")
+            from part in (Box2[])[Extent(shop.Child("model/upgradeBtn")), Sign(shop)]
+            where screen.Contains(part.Min) && screen.Contains(part.Max)
+            from cover in covers
+            where cover.Box.Overlaps(part)
+            select $"Store {store}'s {part} lies under {cover.Path}";
+        Assert.True(!hidden.Any(), string.Join('\n', hidden));
+
+        // The level, the price and the plate behind them: the street draws the three together or not at all.
+        static Box2 Sign(Node shop)
+        {
+            var boxes = ((string[])["sign/plate", "prize/tx", "model/paizi/txtLv"]).Select(name => Extent(shop.Child(name))).ToList();
+            return new Box2(boxes.Select(box => box.Min).Aggregate(Vector2.Min), boxes.Select(box => box.Max).Aggregate(Vector2.Max));
+        }
+    }
 }

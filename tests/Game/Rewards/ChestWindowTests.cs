@@ -1,3 +1,4 @@
+using PennyRow.Desktop.Hosting;
 using PennyRow.Game.Rewards.Chests;
 using PennyRow.Game.Rewards.Skins;
 
@@ -111,13 +112,34 @@ public sealed class ChestWindowTests
         Assert.Equal(2, CardsShown);
     }
 
-    private static Player WithChests(params int[] ids)
+    /// <summary>A slim screen is taller for its width: the chest and its button spread down it rather than leave it bare.</summary>
+    [Fact]
+    public void A_slim_screen_keeps_no_wider_band_under_the_open_button_than_the_usual_one()
     {
-        var player = new Player(save =>
+        Assert.InRange(BareUnderOpen(432), 0, BareUnderOpen(540) + 10);
+
+        static float BareUnderOpen(int width)
         {
-            Saves.MidGame(save);
-            foreach (int id in ids)
-                save.SetInt("ChestCount_" + id, 1);
+            using var player = WithChests(new WindowSize(width, 960), 1, 2);
+            player.Wait(1);
+            var button = player.Find("chest/btnOpen");
+            return button.Rect!.Bounds.Transform(FlatScene.ToScreen(button)!.Value).Min.Y;
+        }
+    }
+
+    private static Player WithChests(params int[] ids) => WithChests(new PlayerOptions().Size, ids);
+
+    private static Player WithChests(WindowSize size, params int[] ids)
+    {
+        var player = new Player(new PlayerOptions
+        {
+            Size = size,
+            Save = save =>
+            {
+                Saves.MidGame(save);
+                foreach (int id in ids)
+                    save.SetInt("ChestCount_" + id, 1);
+            },
         });
         player.Tap("top_container/btnChest");
         return player;

@@ -14,15 +14,17 @@ internal static class IncomeTemplates
     /// <summary>The HUD's tip bar, in a slot that it slides into from above.</summary>
     public static Template TipBar(float down) => Area("TipSlot",
             Area("IncomeReward",
-                Bar("progress", Palette.Orange, 340, 52, Palette.Ink.Lighter(0.15f))
-                    .Containing(Icon("Icon", "icon/piggy", 84).Left(-52, 4), Label("Text", Style.Small, 200)).At(24, 0).Covering(),
+                Bar("progress", Palette.Orange, 284, 52, Palette.Ink.Lighter(0.15f))
+                    .Containing(Icon("Icon", "icon/piggy", 84).Left(-52, 4), Label("Text", Style.Small, 200)).At(130, 0).Covering(),
                 Button("btnGet", Palette.Orange,
-                    Row("layout", 12, Icon("Icon", "icon/piggy", 72),
-                        Text("Text", "Collect Tips", Style.Bold.Sized(40), 260).Hug()).At(0, FaceLift))
-                    .Size(400, 104).At(0, -6).Breathing(0.05f).Covering()).With<IncomeRewardProxy>())
+                    Row("layout", 8, Icon("Icon", "icon/piggy", 60),
+                        Text("Text", "Collect Tips", Style.Bold.Sized(36), 228).Hug()).At(0, FaceLift))
+                    .Size(320, 104).At(108, -6).Breathing(0.05f).Covering()).With<IncomeRewardProxy>())
         .Finally(node =>
         {
             // As wide as the usual screen, from the left edge: on a wider one it keeps to the left, under the counters.
+            // The bar keeps right of the middle, clear of the board of the upper shop on the left of the usual screen,
+            // and short enough to end before the board of the upper shop on the right of a wide one.
             // Its pivot stays on its top edge, from which the bar's own place is reckoned.
             node.EnsureRect().SetAnchors(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0.5f, 1));
             node.Rect!.Size = new Vector2(Screen.DefaultWidth, 140);

@@ -53,12 +53,14 @@ internal static partial class HudTemplates
         yield return Counter("super cash", Icons.SuperCash, 268).TopRight(20, CounterDown);
     }
 
+    // Each column leaves a band free below its first row, where the level signs of the street's upper shops stand: on the
+    // left of the usual screen and on the right of a wide one.
     private static IEnumerable<Template> LeftColumn()
     {
         yield return CashOutTemplates.HudBalance().TopLeft(Margin + 8, BelowCounters).Hidden();
-        yield return IconButton("btnOrder", "icon/order", Palette.Blue, SideButton).TopLeft(Margin, BelowCounters + 108);
+        yield return IconButton("btnOrder", "icon/order", Palette.Blue, SideButton).TopLeft(Margin, BelowCounters + 198);
         yield return IconButton("btnVip", "popup/icn/vip", Palette.Purple, SideButton).Containing(Tag("Text", "VIP"))
-            .TopLeft(Margin, BelowCounters + 250).Hidden();
+            .TopLeft(Margin, BelowCounters + 332).Hidden();
     }
 
     private static IEnumerable<Template> RightColumn()
@@ -66,9 +68,9 @@ internal static partial class HudTemplates
         yield return IconButton("btnFreeChest", "chest/chest_1", Palette.Orange, SideButton).Containing(Tag("Text", "Free Chest"))
             .TopRight(Margin, BelowCounters);
         yield return IconButton("btnSign", "icon/calendar", Palette.Orange, SideButton).Breathing()
-            .TopRight(Margin, BelowCounters + 156).Hidden();
+            .TopRight(Margin, BelowCounters + 232).Hidden();
         yield return IconButton("btnChest", "chest/chest_4", Palette.Purple, SideButton).Containing(Badge("imgTip"))
-            .TopRight(Margin, BelowCounters + 302).Hidden();
+            .TopRight(Margin, BelowCounters + 458).Hidden();
 
         // The running order slides in from the edge, beside the fountain rather than over the shop and the queue above it.
         // A taller screen sees the street from further off, so that the fountain comes nearer the top, but less so than

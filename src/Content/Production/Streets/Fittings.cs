@@ -29,10 +29,13 @@ internal static class Fittings
             .At(0, 0.35f, 0).Shown("lock", plus.InScene(0.5f, 0.7f, -0.3f));
     });
 
-    /// <summary>The blue button with the level. Its arrow hops while the next one can be paid.</summary>
+    /// <summary>
+    /// The blue button with the level. Its arrow hops on its corner while the next one can be paid: kept low, so that the
+    /// board of a shop high on the screen stays clear of the counters above it.
+    /// </summary>
     public static Template UpgradeBoard(string tag, Vector3 place) => Panel("upgradeBtn", Surfaces.Button(Palette.Blue),
             Label("TextLevelCount", Style.Bold, 92).At(0, FaceLift),
-            Icon("icn_lvl", "icon/arrow_up", 58).At(0, 58).Bobbing(10, 0.8f).Hidden())
+            Icon("icn_lvl", "icon/arrow_up", 50).At(46, 34).Bobbing(8, 0.8f).Hidden())
         .Size(112, 96).Tagged(tag).InScene(place.X, place.Y, place.Z, Buttons);
 
     public static Template LevelSign(float width) => Area("paizi", Label("txtLv", Lettering, width));

@@ -8,8 +8,17 @@ internal sealed class ChestOpening(Node stage)
     /// <summary>The share of the opening after which the lid flies up.</summary>
     public const float Burst = 0.6f;
 
+    /// <summary>Where the Open button stands below the chest on a screen of the usual height.</summary>
+    public const float ButtonHeight = -720;
+
     private const float WaitingHeight = 40;
     private const float OpenedHeight = -310;
+
+    /// <summary>
+    /// Of the height that a taller screen adds, the share by which the chest sits lower, and the further share by which
+    /// its button does: the stage spreads down the screen instead of leaving it bare below the button.
+    /// </summary>
+    private const float StageShare = 0.25f, ButtonShare = 0.25f;
     private const float GoldenAngle = 2.4f;
 
     private readonly Image shut = stage.Get<Image>("imgChest");
@@ -18,6 +27,7 @@ internal sealed class ChestOpening(Node stage)
     private readonly Image rays = stage.Get<Image>("imgRays");
     private readonly Image flash = stage.Get<Image>("imgFlash");
     private readonly IReadOnlyList<Node> sparks = stage.Child("sparks").Children;
+    private readonly Node button = stage.Child("btnOpen");
 
     public static void Animate(Node stage)
     {
@@ -50,7 +60,9 @@ internal sealed class ChestOpening(Node stage)
         shut.Node.LocalScale = new Vector3(size * (1 + 0.16f * crouch), size * (1 - 0.22f * crouch), 1);
         shut.Node.LocalRotation = Maths.Euler(0, 0, opened ? 0 : 11 * strain * MathF.Sin(strain * strain * 6 * MathF.Tau));
         float sunk = Ease.InOutQuad(Maths.Between(0.3f, 1, release));
-        stage.AnchoredPosition = new Vector2(0, float.Lerp(WaitingHeight, OpenedHeight, sunk));
+        float added = Math.Max(0, (stage.Parent?.Rect?.Height ?? Screen.Height) - Screen.Height);
+        stage.AnchoredPosition = new Vector2(0, float.Lerp(WaitingHeight, OpenedHeight, sunk) - StageShare * added);
+        button.AnchoredPosition = new Vector2(0, ButtonHeight - ButtonShare * added);
 
         var light = Palette.Purple.Lighter(0.2f).Mix(Palette.Yellow, Ease.InQuad(strain));
         glow.Color = light.Fade(0.55f + 0.2f * strain);

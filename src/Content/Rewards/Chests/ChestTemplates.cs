@@ -23,7 +23,7 @@ internal static class ChestTemplates
             Area("imgBG",
                 Area("Adapt",
                     Stage(),
-                    Area("plane", Grid("list", 30, DealtCard().Hidden()).Fitted().Width(1020)).At(0, 380)),
+                    Area("plane", Grid("list", 30, DealtCard().Hidden()).Fitted().Width(1020)).At(0, 380)).Stretch(),
                 Text("txtTitle", "Chests", Style.Title.Sized(76), 600).Top(46),
                 CloseButton().TopRight(30, 36)).Stretch())
         .Animated(OpenAnimType.Alpha, 0.15f).Set<WindowInfo>(info => info.group = WindowInfo.DialogGroup);
@@ -42,7 +42,7 @@ internal static class ChestTemplates
             Area("btnChest").Size(ChestSize).Tappable(),
             IconButton("btnLeft", "icon/arrow_left", Palette.Blue).At(-430, -20),
             IconButton("btnRight", "icon/arrow_right", Palette.Blue).At(430, -20),
-            Button("btnOpen", Palette.Green, Text("Text", "Open", Style.Title, 400).At(0, FaceLift)).Size(480, 160).At(0, -720))
+            Button("btnOpen", Palette.Green, Text("Text", "Open", Style.Title, 400).At(0, FaceLift)).Size(480, 160).At(0, ChestOpening.ButtonHeight))
         .Do(ChestOpening.Animate);
 
     private static Template DealtCard() => Area("item",
