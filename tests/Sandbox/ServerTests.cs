@@ -8,6 +8,9 @@ using QuorvelNS;
 
 namespace PennyRow.Tests.Sandbox;
 
+/// <summary>Alone, since what the server holds is told from the memory of the whole run.</summary>
+[CollectionDefinition(nameof(ServerTests), DisableParallelization = true)]
+[Collection(nameof(ServerTests))]
 public sealed class ServerTests
 {
     private const string Batch = """{"__logs__":[{"ev":"tap"}]}""";
@@ -115,12 +118,35 @@ public sealed class ServerTests
                 new WebRequest(server.Address + "/take") { Body = new byte[3000], Timeout = TimeSpan.FromSeconds(10) });
             Assert.Equal((200, "3000"), (answer.Status, answer.Text));
             Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
-            Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - memory, long.MinValue, 100 << 20);
+            Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - memory, long.MinValue, 32 << 20);
         }
         finally
         {
             strangers.ForEach(socket => socket.Dispose());
         }
+    }
+
+    /// <summary>More heads at once than the server reads are closed at once, and they leave no trace once they close.</summary>
+    [Fact]
+    public async Task Heads_past_the_bound_are_closed_and_the_game_is_answered_once_all_close()
+    {
+        using var web = new HttpWeb();
+        using var server = new LoopbackServer([Route.Post("/take", request => Answer.Ok($"{request.Body.Length}"))]);
+        var endless = new List<Socket>();
+        try
+        {
+            await Open(endless, 2100, new Uri(server.Address).Port, "POST /take HTTP/1.1\r\nHost: 127.0.0.1\r\nX-Pad: ");
+            var clock = Stopwatch.StartNew();
+            Assert.InRange(endless.Count(socket => IsEnded(socket, clock, TimeSpan.FromSeconds(1))), 1000, 1600);
+        }
+        finally
+        {
+            endless.ForEach(socket => socket.Dispose());
+        }
+
+        await Task.Delay(200);
+        var answer = await web.SendAsync(new WebRequest(server.Address + "/take") { Body = new byte[3000] });
+        Assert.Equal((200, "3000"), (answer.Status, answer.Text));
     }
 
     /// <summary>What the server answers to heads that the game never sends, each on a connection of its own.</summary>

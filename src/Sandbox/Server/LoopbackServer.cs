@@ -23,9 +23,10 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>The game's heads are a few hundred bytes.</summary>
     private const int MaxHeadBytes = 16 << 10;
 
-    /// <summary>What a head is read in at first and a body is read in always, whatever length its head claims.</summary>
+    /// <summary>What a head is read into at first; it grows only as the caller sends more.</summary>
     private const int FirstHeadBytes = 1 << 10;
 
+    /// <summary>What a body is read in, whatever length its head claims.</summary>
     private const int ChunkBytes = 16 << 10;
 
     /// <summary>The game's own requests arrive whole within milliseconds.</summary>
@@ -57,8 +58,8 @@ public sealed class LoopbackServer : IDisposable
 
     public void Dispose()
     {
-        listener.Stop();
         stopped.Cancel();
+        listener.Stop();
     }
 
     private static bool IsHangUp(Exception fault) =>
@@ -84,11 +85,11 @@ public sealed class LoopbackServer : IDisposable
         // A caller that stalls loses its connection: the read that waits for it then ends as a hang-up.
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(stopped.Token);
         deadline.CancelAfter(Patience);
-        bool reading = Interlocked.Increment(ref headsOpen) <= MaxHeadsOpen;
+        bool reading = true;
         bool counted = false;
         try
         {
-            if (!reading)
+            if (Interlocked.Increment(ref headsOpen) > MaxHeadsOpen)
                 return;
             var (head, refusal) = await ReadHead(socket, deadline.Token);
             Interlocked.Decrement(ref headsOpen);
