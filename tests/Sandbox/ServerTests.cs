@@ -8,6 +8,9 @@ using QuorvelNS;
 
 namespace PennyRow.Tests.Sandbox;
 
+/// <summary>Alone, since what the server holds is told from the memory of the whole run.</summary>
+[CollectionDefinition(nameof(ServerTests), DisableParallelization = true)]
+[Collection(nameof(ServerTests))]
 public sealed class ServerTests
 {
     private const string Batch = """{"__logs__":[{"ev":"tap"}]}""";
@@ -71,14 +74,7 @@ public sealed class ServerTests
         var stalled = new List<Socket>();
         try
         {
-            for (int i = 0; i < 1000; i++)
-            {
-                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-                stalled.Add(socket);
-                await socket.ConnectAsync(System.Net.IPAddress.Loopback, port);
-                await socket.SendAsync(Encoding.ASCII.GetBytes("POST /take HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Length: 1048576\r\n\r\n"));
-            }
-
+            await Open(stalled, 1000, port, "POST /take HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Length: 1048576\r\n\r\n");
             await Task.Delay(500);
             Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - memory, long.MinValue, 100 << 20);
 
@@ -95,7 +91,117 @@ public sealed class ServerTests
         Assert.Equal((200, "300000"), (answer.Status, answer.Text));
     }
 
-    /// <summary>Whether the server has answered or closed the connection by the deadline.</summary>
+    /// <summary>
+    /// Heads that name another host, that never end or that run on and on, from any program on the machine: while a few
+    /// hundred are open, the game's own requests are answered at once and the server holds little memory.
+    /// </summary>
+    [Theory]
+    [InlineData("POST /take HTTP/1.1\r\nHost: example.invalid\r\nContent-Length: 1048576\r\n\r\n", 1)]
+    [InlineData("GET /take HTTP/1.1\r\nHost: example.invalid\r\n\r\n", 1)]
+    [InlineData("POST /take HTTP/1.1\r\nHost: example.invalid\r\nX-Pad: ", 1)]
+    [InlineData("POST /take HTTP/1.1\r\nHost: 127.0.0.1\r\nX-Pad: ", 1)]
+    [InlineData("POST /take HTTP/1.1\r\nHost: example.invalid\r\nX-Pad: ", 40)]
+    public async Task Strange_heads_cost_the_game_neither_its_answers_nor_memory(string head, int repeats)
+    {
+        using var web = new HttpWeb();
+        using var server = new LoopbackServer([Route.Post("/take", request => Answer.Ok($"{request.Body.Length}"))]);
+        var port = new Uri(server.Address).Port;
+        // Past the first, every repeat lengthens the head by a kilobyte of one header that never ends.
+        long memory = GC.GetTotalMemory(forceFullCollection: true);
+        var strangers = new List<Socket>();
+        try
+        {
+            await Open(strangers, 300, port, head + new string('a', (repeats - 1) * 1024));
+            await Task.Delay(200);
+            var clock = Stopwatch.StartNew();
+            var answer = await web.SendAsync(
+                new WebRequest(server.Address + "/take") { Body = new byte[3000], Timeout = TimeSpan.FromSeconds(10) });
+            Assert.Equal((200, "3000"), (answer.Status, answer.Text));
+            Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+            Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - memory, long.MinValue, 32 << 20);
+        }
+        finally
+        {
+            strangers.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    /// <summary>More heads at once than the server reads are closed at once, and they leave no trace once they close.</summary>
+    [Fact]
+    public async Task Heads_past_the_bound_are_closed_and_the_game_is_answered_once_all_close()
+    {
+        using var web = new HttpWeb();
+        using var server = new LoopbackServer([Route.Post("/take", request => Answer.Ok($"{request.Body.Length}"))]);
+        var endless = new List<Socket>();
+        try
+        {
+            await Open(endless, 2100, new Uri(server.Address).Port, "POST /take HTTP/1.1\r\nHost: 127.0.0.1\r\nX-Pad: ");
+            var clock = Stopwatch.StartNew();
+            Assert.InRange(endless.Count(socket => IsEnded(socket, clock, TimeSpan.FromSeconds(1))), 1000, 1600);
+        }
+        finally
+        {
+            endless.ForEach(socket => socket.Dispose());
+        }
+
+        await Task.Delay(200);
+        var answer = await web.SendAsync(new WebRequest(server.Address + "/take") { Body = new byte[3000] });
+        Assert.Equal((200, "3000"), (answer.Status, answer.Text));
+    }
+
+    /// <summary>What the server answers to heads that the game never sends, each on a connection of its own.</summary>
+    [Theory]
+    [InlineData("GET /take HTTP/1.1\r\nHost: example.invalid\r\n\r\n", "400")]
+    [InlineData("GET /take HTTP/1.1\r\n\r\n", "400")]
+    [InlineData("GET /take\r\nHost: 127.0.0.1\r\n\r\n", "400")]
+    [InlineData("POST /take HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Length: 2, 3\r\n\r\n", "400")]
+    [InlineData("POST /take HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Length: 9\r\n\r\nshort", "400")]
+    [InlineData("POST /take HTTP/1.1\r\nHost: 127.0.0.1\r\nTransfer-Encoding: chunked\r\n\r\n3\r\nabc\r\n0\r\n\r\n", "411")]
+    [InlineData("POST /take HTTP/1.1\r\nHost: 127.0.0.1\r\n\r\n", "411")]
+    [InlineData("POST /take HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Length: 1048577\r\n\r\n", "413")]
+    [InlineData("POST /take HTTP/1.1\r\nHost: 127.0.0.1\r\nX-Pad: ", "431")]
+    [InlineData("POST /take?x=1 HTTP/1.1\r\nhost: 127.0.0.1\r\ncontent-length: 5\r\n\r\nfive!", "200")]
+    public async Task Heads_the_game_never_sends_are_refused_at_once(string head, string status)
+    {
+        using var server = new LoopbackServer([Route.Post("/take", request => Answer.Ok($"{request.Body.Length}"))]);
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        await socket.ConnectAsync(System.Net.IPAddress.Loopback, new Uri(server.Address).Port);
+        // A head too long for the server is padded past its bound.
+        await socket.SendAsync(Encoding.ASCII.GetBytes(head.EndsWith(": ") ? head + new string('a', 20_000) : head));
+        socket.Shutdown(SocketShutdown.Send);
+
+        var clock = Stopwatch.StartNew();
+        var answer = new MemoryStream();
+        byte[] chunk = new byte[4096];
+        for (int read; (read = await socket.ReceiveAsync(chunk)) > 0;)
+            answer.Write(chunk, 0, read);
+        string text = Encoding.ASCII.GetString(answer.ToArray());
+        Assert.StartsWith($"HTTP/1.1 {status} ", text);
+        Assert.Contains("\r\nContent-Type: application/json;charset=utf-8\r\n", text);
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+    }
+
+    /// <summary>Connections that each send the head, or as much of it as the server takes within a second.</summary>
+    private static async Task Open(List<Socket> into, int count, int port, string head)
+    {
+        byte[] sent = Encoding.ASCII.GetBytes(head);
+        for (int i = 0; i < count; i++)
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            into.Add(socket);
+            await socket.ConnectAsync(System.Net.IPAddress.Loopback, port);
+            // The server may close a head that is too long before it is all sent.
+            try
+            {
+                await socket.SendAsync(sent).WaitAsync(TimeSpan.FromSeconds(1));
+            }
+            catch (Exception fault) when (fault is SocketException or TimeoutException)
+            {
+            }
+        }
+    }
+
+
     private static bool IsEnded(Socket socket, Stopwatch clock, TimeSpan deadline) =>
         socket.Poll(Math.Max(0, (int)(deadline - clock.Elapsed).TotalMicroseconds), SelectMode.SelectRead);
 
