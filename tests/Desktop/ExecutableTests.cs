@@ -60,6 +60,17 @@ public sealed class ExecutableTests
         }
     }
 
+    /// <summary>The sandbox answers the remote settings, the event log and the cash desk without a port of its own.</summary>
+    [Fact]
+    public void Without_named_hosts_the_game_is_served_and_listens_on_no_port()
+    {
+        using var game = new RealGame();
+        game.Start();
+
+        Assert.Contains("JsonFinishRead", game.Log);
+        Assert.Empty(game.Doors());
+    }
+
     [Fact]
     public void A_second_copy_is_refused_and_a_damaged_save_gives_way_to_its_backup()
     {

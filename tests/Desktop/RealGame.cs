@@ -69,6 +69,23 @@ internal sealed class RealGame : IDisposable
     /// <summary>A value as the file has it now; null if it has none.</summary>
     public object? Saved(string key) => Query("SELECT value FROM prefs WHERE key = $key", key);
 
+    /// <summary>
+    /// The process's own TCP sockets that listen and UDP sockets that are bound, as their lines in the kernel's tables,
+    /// which list every socket of the machine's network.
+    /// </summary>
+    public string[] Doors()
+    {
+        var own = Directory.GetFiles($"/proc/{Process.Id}/fd").Select(fd => new FileInfo(fd).LinkTarget ?? "")
+            .Where(link => link.StartsWith("socket:[", StringComparison.Ordinal)).Select(link => link[8..^1]).ToHashSet();
+        return
+        [
+            .. new[] { "tcp", "tcp6", "udp", "udp6" }.SelectMany(table => File.ReadLines($"/proc/{Process.Id}/net/{table}").Skip(1)
+                .Select(line => (table, fields: line.Split(' ', StringSplitOptions.RemoveEmptyEntries)))
+                .Where(socket => own.Contains(socket.fields[9]) && (socket.table.StartsWith('u') || socket.fields[3] == "0A"))
+                .Select(socket => $"{socket.table}: {string.Join(' ', socket.fields)}")),
+        ];
+    }
+
     /// <summary>Whether the file is a whole database, as far as SQLite can tell.</summary>
     public bool SaveIsWhole() => Query("PRAGMA quick_check") is "ok";
 

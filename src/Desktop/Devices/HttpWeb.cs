@@ -61,13 +61,12 @@ public sealed class HttpWeb : IWeb, IDisposable
             return new WebResponse(0, "", "Only HTTPS may leave this machine");
 
         using var answer = await (isLocal ? local : remote).SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout);
-        int status = (int)answer.StatusCode;
         if (!answer.IsSuccessStatusCode)
-            return new WebResponse(status, "", $"HTTP/{answer.Version} {status} {answer.StatusCode}");
+            return WebResponse.Refusal(answer.StatusCode, answer.Version);
 
         // Read as UTF-8 whatever the server calls it: an odd charset must not turn an accepted request into a failed one.
         await answer.Content.LoadIntoBufferAsync(MaxAnswerBytes, timeout);
         using var text = new StreamReader(await answer.Content.ReadAsStreamAsync(timeout), Encoding.UTF8);
-        return new WebResponse(status, await text.ReadToEndAsync(timeout), null);
+        return new WebResponse((int)answer.StatusCode, await text.ReadToEndAsync(timeout), null);
     }
 }

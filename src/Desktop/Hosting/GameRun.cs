@@ -26,7 +26,7 @@ public sealed class GameRun : IDisposable
             options.PrepareSave?.Invoke(Save);
             var assets = new GameAssets(options.AssetFolder);
             assets.Missed += options.AssetMissed;
-            Sandbox = Own(new SandboxServices(options.AssetFolder, options.Clock));
+            Sandbox = new SandboxServices(options.AssetFolder, options.Clock);
 
             Runtime = Own(new Runtime(new Platform
             {
@@ -36,7 +36,7 @@ public sealed class GameRun : IDisposable
                 Store = Save,
                 Assets = assets,
                 Metrics = new Artwork(),
-                Web = Own(new HttpWeb()),
+                Web = Sandbox.Web(Own(new HttpWeb())),
                 Audio = options.Audio,
                 Device = new DesktopDevice(options, Save),
                 Services = [Settings(options, Sandbox), Sandbox.Ads, Sandbox.Attribution],
@@ -111,9 +111,9 @@ public sealed class GameRun : IDisposable
 
     private static GameSettings Settings(RunOptions options, SandboxServices sandbox) => new()
     {
-        RemoteSettingsUrl = options.Settings.RemoteSettingsUrl ?? sandbox.RemoteSettingsUrl,
-        LogHost = options.Settings.LogHost?.TrimEnd('/') ?? sandbox.Host,
-        CashHost = options.Settings.CashHost?.TrimEnd('/') ?? sandbox.Host,
+        RemoteSettingsUrl = options.Settings.RemoteSettingsUrl ?? SandboxServices.RemoteSettingsUrl,
+        LogHost = options.Settings.LogHost?.TrimEnd('/') ?? SandboxServices.Host,
+        CashHost = options.Settings.CashHost?.TrimEnd('/') ?? SandboxServices.Host,
         CashSecret = options.Settings is { CashHost: not null, CashSecret: { } secret } ? secret : sandbox.CashSecret,
         CashIsDemo = options.Settings.CashHost == null,
         CashOutView = options.Settings.CashOutView,

@@ -1,20 +1,34 @@
-using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json;
 using Event = System.Collections.Generic.IReadOnlyDictionary<string, string>;
 
 namespace PennyRow.Sandbox.Server;
 
-/// <summary>Takes event batches as strictly as the real store does, and remembers only the latest events.</summary>
+/// <summary>
+/// Takes event batches as strictly as the real store does, and remembers only the latest events, as many and as large
+/// as a few minutes of play sends, so that a run of large ones holds no more of the game's memory than the usual ones.
+/// </summary>
 public sealed class LogStore
 {
     private const int MaxBatchSize = 100;
     private const int EventsKept = 1000;
 
-    private readonly ConcurrentQueue<Event> events = new();
+    /// <summary>The game's events are a few hundred bytes each. Their texts are ASCII: a character is a byte.</summary>
+    private const int BytesKept = 1 << 20;
 
-    /// <summary>Oldest first.</summary>
-    public IReadOnlyCollection<Event> Events => events;
+    private readonly Queue<(Event Event, int Bytes)> events = new();
+    private readonly Lock gate = new();
+    private int bytesKept;
+
+    /// <summary>Oldest first, as they are now.</summary>
+    public IReadOnlyCollection<Event> Events
+    {
+        get
+        {
+            lock (gate)
+                return [.. events.Select(kept => kept.Event)];
+        }
+    }
 
     internal Route Route => Route.Post("/logstores/sdklog/track", Take);
 
@@ -39,13 +53,22 @@ public sealed class LogStore
             return Answer.Refusal($"A batch is 1 to {MaxBatchSize} objects of texts");
 
         foreach (var record in batch.EnumerateArray())
-        {
-            events.Enqueue(record.EnumerateObject().DistinctBy(member => member.Name)
+            Keep(record.EnumerateObject().DistinctBy(member => member.Name)
                 .ToDictionary(member => member.Name, member => member.Value.ToString()));
-            if (events.Count > EventsKept)
-                events.TryDequeue(out _);
-        }
 
         return Answer.Ok();
+    }
+
+    private void Keep(Event item)
+    {
+        int bytes = item.Sum(member => member.Key.Length + member.Value.Length);
+        lock (gate)
+        {
+            events.Enqueue((item, bytes));
+            bytesKept += bytes;
+            // A body is smaller than the bound, so the latest event always stays.
+            while (events.Count > EventsKept || bytesKept > BytesKept)
+                bytesKept -= events.Dequeue().Bytes;
+        }
     }
 }

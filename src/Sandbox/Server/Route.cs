@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace PennyRow.Sandbox.Server;
 
-/// <summary>One endpoint. Its handler runs on the server's threads, so it must not touch the game.</summary>
+/// <summary>One endpoint. Its handler runs on other threads than the game's, so it must not touch the game.</summary>
 public sealed record Route(string Method, string Path, Func<Request, Answer> Handle)
 {
     public static Route Get(string path, Func<Request, Answer> handle) => new("GET", path, handle);

@@ -2,6 +2,7 @@ using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text;
 using PennyRow.Desktop.Devices;
 using PennyRow.Tests.Support;
 
@@ -30,6 +31,24 @@ public sealed class HttpWebTests : IDisposable
 
         Assert.NotNull(answer.Error);
         Assert.Equal((status, "", timesOut), (answer.Status, answer.Text, answer.Error == "Request timeout"));
+    }
+
+    /// <summary>A host named in the settings file on this machine, as the tests' own servers are.</summary>
+    [Fact]
+    public async Task A_request_reaches_the_server_as_it_was_made_and_its_answer_comes_back_whole()
+    {
+        string body = new('b', 300_000);
+        using var server = new RawServer(RawServer.Answer(200, $$"""{"answer":"{{body}}"}"""));
+        var headers = new Dictionary<string, string> { ["Content-Type"] = "application/json;charset=utf-8", ["sign"] = "ab12" };
+
+        var answer = await web.SendAsync(new WebRequest(server.Address + "/v1/cash/review?x=1") { Body = Encoding.ASCII.GetBytes(body), Headers = headers });
+
+        Assert.Equal(new WebResponse(200, $$"""{"answer":"{{body}}"}""", null), answer);
+        string request = Assert.Single(server.Requests);
+        Assert.StartsWith("POST /v1/cash/review?x=1 HTTP/1.1\r\n", request);
+        Assert.Contains("\r\nsign: ab12\r\n", request);
+        Assert.Contains("\r\nContent-Type: application/json;charset=utf-8\r\n", request);
+        Assert.EndsWith("\r\n\r\n" + body, request);
     }
 
     [Fact]
