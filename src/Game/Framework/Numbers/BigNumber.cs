@@ -12,8 +12,8 @@ public sealed partial class BigNumber : IComparable<BigNumber>
     public const string UNITS_KEY = "UNITS_KEY";
     private const double UnitBase = 1000;
 
-    /// <summary>The largest mantissa that an amount is written with: any more moves it up a unit.</summary>
-    public const double LargestMantissa = 999.999999999999;
+    /// <summary>The mantissa of the most that can be shown: 999 of the top unit, where any more would round up to a unit without a name.</summary>
+    public const double LargestMantissa = 999;
 
     /// <summary>An amount more than this many units smaller is lost in a double's rounding anyway.</summary>
     private const int NegligibleUnits = 5;
@@ -38,7 +38,7 @@ public sealed partial class BigNumber : IComparable<BigNumber>
         }
 
         var balanced = Balanced(saved, LocalSave.GetInt(keys.Value.Units, 0));
-        (m_number, m_units) = SaveRanges.FitAmount(key, balanced);
+        (m_number, m_units) = SaveRanges.FitAmount(keys.Value.Number, balanced);
         if ((m_number, m_units) != balanced)
             Store(m_number, m_units);
     }

@@ -152,8 +152,8 @@ public static class SaveRanges
     public static int Held(int count, int more) => (int)Math.Clamp((long)count + more, 0, MostHeld);
 
     /// <summary>
-    /// An amount, its mantissa below 1000, within the unit table: one larger than the table names is the largest that it
-    /// does name, so that it is never shown without its unit.
+    /// An amount, its mantissa below 1000, within the unit table: one larger than the table names is the most that can be
+    /// shown, so that it is never shown without its unit.
     /// </summary>
     public static (double Number, int Units) FitAmount(string key, (double Number, int Units) amount) =>
         amount.Units <= TopUnit ? amount : Report(key, amount, (BigNumber.LargestMantissa, TopUnit));
@@ -190,19 +190,27 @@ public static class SaveRanges
         public bool Reads(string text) => text.Length <= Longest && !text.Contains('\uFFFD') && (Parses?.Invoke(text) ?? true);
     }
 
-    private static Rule Longs(Func<string, long, long> fit) => new(
-        (rest, text) => fit(rest, long.Parse(text, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture),
-        LongestName, text => long.TryParse(text, CultureInfo.InvariantCulture, out _));
+    private static Rule Longs(Func<string, long, long> fit) => Parsed<long>(fit, null);
 
-    private static Rule Days => new((_, text) => OnCalendar(DateTime.Parse(text, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture),
-        LongestName, text => DateTime.TryParse(text, CultureInfo.InvariantCulture, out _));
+    private static Rule Days => Parsed<DateTime>((_, day) => OnCalendar(day), null);
 
     private static Rule Words(int longest) => new((_, text) => text, longest);
 
     /// <summary>A mantissa of 1000 or more is moved up into units as the amount is read (<see cref="FitAmount"/>).</summary>
-    private static Rule Mantissa => new(
-        (owner, text) => Amount(owner, Math.Max(double.Parse(text, CultureInfo.InvariantCulture), 0)).ToString("G15", CultureInfo.InvariantCulture),
-        LongestName, text => double.TryParse(text, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number));
+    private static Rule Mantissa => Parsed<double>((owner, number) => Amount(owner, Math.Max(number, 0)), "G15", double.IsFinite);
+
+    /// <summary>A value that is kept as text in the format of its kind; one that is in range keeps its text as it is.</summary>
+    private static Rule Parsed<T>(Func<string, T, T> fit, string? format, Func<T, bool>? sound = null) where T : IParsable<T>, IFormattable
+    {
+        static bool TryParse(string text, out T value) => T.TryParse(text, CultureInfo.InvariantCulture, out value!);
+
+        return new Rule((rest, text) =>
+        {
+            TryParse(text, out T value);
+            T fitted = fit(rest, value);
+            return EqualityComparer<T>.Default.Equals(fitted, value) ? text : fitted.ToString(format, CultureInfo.InvariantCulture);
+        }, LongestName, text => TryParse(text, out T value) && (sound?.Invoke(value) ?? true));
+    }
 
     /// <summary>What is offered for time away is nothing once no time is offered, and so with what was reckoned.</summary>
     private static double Amount(string owner, double number) => owner switch
