@@ -29,9 +29,8 @@ public sealed class SaveRangeTests
     [InlineData("UNITS_KEYCoinKey_1000", int.MaxValue, 90)]
     public void A_value_out_of_range_is_brought_into_it_as_the_save_is_read_and_the_street_plays_on(string key, object stored, object fitted)
     {
-        using var player = new Player(save =>
+        using var player = FromMidGame(save =>
         {
-            Saves.MidGame(save);
             if (stored is int number)
                 save.SetInt(key, number);
             else
@@ -66,11 +65,7 @@ public sealed class SaveRangeTests
     [Fact]
     public void A_manager_look_that_does_not_exist_gives_way_to_one_that_does_and_the_shops_answer_taps()
     {
-        using var player = new Player(save =>
-        {
-            Saves.MidGame(save);
-            save.SetString("ModelName_1001_Store_1", "Clerk_9");
-        });
+        using var player = FromMidGame(save => save.SetString("ModelName_1001_Store_1", "Clerk_9"));
         player.Wait(3);
 
         Assert.Contains(player.Game.Save.Values["ModelName_1001_Store_1"], ManagerInfo.Looks(ManagerPost.Store));
@@ -82,11 +77,7 @@ public sealed class SaveRangeTests
     [Fact]
     public void A_roster_holds_no_more_hires_than_its_top_and_takes_no_more()
     {
-        using var player = new Player(save =>
-        {
-            Saves.MidGame(save);
-            save.SetInt("ManagerCount_1001_Store", int.MaxValue);
-        });
+        using var player = FromMidGame(save => save.SetInt("ManagerCount_1001_Store", int.MaxValue));
 
         var roster = ManagerMgr.Instance.GetPostInfo(1001, ManagerPost.Store)!;
         Assert.Equal(PostInfo.MostHires, roster.ManagerCount);
@@ -102,11 +93,7 @@ public sealed class SaveRangeTests
     [InlineData("AreaLastTime_1001", "-1")]
     public void A_stamp_that_the_clock_cannot_have_shown_pays_for_no_time_away_and_timers_run_as_ever(string key, string stamp)
     {
-        using var player = new Player(save =>
-        {
-            Saves.MidGame(save);
-            save.SetString(key, stamp);
-        });
+        using var player = FromMidGame(save => save.SetString(key, stamp));
 
         Assert.False(player.IsOpen<OfflineWindow>());
         Assert.InRange(LocalSave.GetLong("CLOCK_SET_BACK_RECORD", 0), 0, 60);
@@ -123,11 +110,7 @@ public sealed class SaveRangeTests
     [InlineData("DoubleRvTime_1001", long.MinValue)]
     public void The_end_of_a_timer_beyond_what_it_can_run_for_is_over(string key, long end)
     {
-        using var player = new Player(save =>
-        {
-            Saves.MidGame(save);
-            save.SetString(key, $"{end}");
-        });
+        using var player = FromMidGame(save => save.SetString(key, $"{end}"));
         player.Wait(2);
 
         Assert.False(BoostMgr.Instance.timeList[(int)BoostType.Boost_x2].inUse);
@@ -140,11 +123,7 @@ public sealed class SaveRangeTests
     [InlineData(60, int.MaxValue, 60)]
     public void Coins_beyond_the_unit_table_are_the_most_that_it_names(double number, int units, double shown)
     {
-        using var player = new Player(save =>
-        {
-            Saves.MidGame(save);
-            save.Coins(1000, number, units);
-        });
+        using var player = FromMidGame(save => save.Coins(1000, number, units));
         player.Wait(2);
 
         var coins = CurrencyMgr.Instance.CurCoinInfo.curCoin;
@@ -157,11 +136,7 @@ public sealed class SaveRangeTests
     [Fact]
     public void An_offer_for_time_away_is_nothing_while_no_time_is_on_offer()
     {
-        using var player = new Player(save =>
-        {
-            Saves.MidGame(save);
-            save.Amount("OfferedReward_1001", 9223372036854775808, 0);
-        });
+        using var player = FromMidGame(save => save.Amount("OfferedReward_1001", 9223372036854775808, 0));
         Assert.False(player.IsOpen<OfflineWindow>());
 
         player.Away(2);
@@ -172,11 +147,7 @@ public sealed class SaveRangeTests
     [Fact]
     public void A_boost_won_into_a_full_backpack_leaves_it_full()
     {
-        using var player = new Player(save =>
-        {
-            Saves.MidGame(save);
-            save.SetInt("BoostBackpack_100", int.MaxValue);
-        });
+        using var player = FromMidGame(save => save.SetInt("BoostBackpack_100", int.MaxValue));
 
         BoostMgr.Instance.GetInfo(100)!.Add(showTip: false);
         player.Wait(1);
@@ -210,6 +181,8 @@ public sealed class SaveRangeTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    private static Player FromMidGame(Action<IKeyValueStore> damage) => new(Saves.MidGame + damage);
 
     private static object? Execute(string file, string sql)
     {

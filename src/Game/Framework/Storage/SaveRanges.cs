@@ -83,6 +83,7 @@ public static class SaveRanges
         (AdRewardMgr.CUR_WATCH_COUNT_KEY, Count(MostHeld)),
         (PAYOManager.PP_COUNT_KEY, Count(MostHeld)),
         (ShopLimitTimeBoost.SHOP_LIMIT_TIME_BOOST_COST, Count(MostHeld)),
+        // The cash-out SDK's own counts and cents, which it adds to without running over.
         (PayoStore.keyPrefix, Count(int.MaxValue)),
         // Yes or no.
         (WorldInfo.WORLD_UNLOCK_KEY, Flag),
@@ -102,7 +103,7 @@ public static class SaveRanges
     [
         (IncomeRewardInfo.INCOME_REWARD_KEY, (_, share) => Math.Clamp(share, 0, 1)),
         (OrderMgr.ORDER_TIME, (_, seconds) => Math.Clamp(seconds, 0, OrderMgr.LongestOrderTime)),
-        (PayoStore.keyPrefix, (_, value) => Math.Max(value, 0)),
+        (PayoStore.keyPrefix, (_, value) => Math.Clamp(value, 0, int.MaxValue)),
     ];
 
     /// <summary>Values that are kept as text: stamps and other whole numbers, amounts, days, names and records.</summary>
@@ -184,7 +185,10 @@ public static class SaveRanges
         _ => Unknown(key),
     };
 
-    /// <summary>The value of a text rule in range: the rest of the key after its family, and the text.</summary>
+    /// <summary>
+    /// The rule of a value kept as text: how to bring it into range, from the rest of the key after its family and the
+    /// text; the longest that it may be; and whether a text is one at all.
+    /// </summary>
     private sealed record Rule(Func<string, string, string> Fit, int Longest, Func<string, bool>? Parses = null)
     {
         public bool Reads(string text) => text.Length <= Longest && !text.Contains('\uFFFD') && (Parses?.Invoke(text) ?? true);
@@ -260,7 +264,12 @@ public static class SaveRanges
         return fitted;
     }
 
-    private static string Shown<T>(T value) => value?.ToString() is { Length: > LongestName } text ? text[..LongestName] + "…" : $"{value}";
+    private static string Shown<T>(T value) => value?.ToString() switch
+    {
+        null or "" => "none",
+        { Length: > LongestName } text => text[..LongestName] + "…",
+        var text => text,
+    };
 
     private static T Unruled<T>(string key, T value)
     {
