@@ -96,6 +96,55 @@ public sealed class ExecutableTests
     }
 
     /// <summary>
+    /// Values that another program or a damaged disk could leave in a sound mid-game save, all at once: each used to break
+    /// the game or pay for nothing. The game plays on, brings each into range with one warning, and the backup keeps the
+    /// level that the save lost.
+    /// </summary>
+    [Fact]
+    public void The_real_game_plays_on_from_a_save_of_damaged_values_and_mends_each_once()
+    {
+        using var game = new RealGame();
+        using (var player = new Player(new PlayerOptions { DataFolder = game.Folder, Save = Saves.MidGame, Now = DateTime.Now }))
+            player.Restart();
+
+        var damage = new Dictionary<string, object>
+        {
+            ["ModelName_1001_Store_1"] = "Clerk_9",
+            ["ManagerCount_1001_Store"] = int.MaxValue,
+            ["LAST_ALIVE_RECORD"] = $"{long.MaxValue}",
+            ["QUIT_GAME_RECORD"] = $"{long.MaxValue}",
+            ["AreaLastTime_1001"] = "-1",
+            ["BoostTotalTime_Boost_x2"] = $"{long.MaxValue}",
+            ["DoubleRvTime_1001"] = $"{long.MinValue}",
+            ["NUMBER_KEYCoinKey_1000"] = "1e308",
+            ["UNITS_KEYCoinKey_1000"] = 0,
+            ["NUMBER_KEYCoinKey_2000"] = "60",
+            ["UNITS_KEYCoinKey_2000"] = int.MaxValue,
+            ["NUMBER_KEYOfferedReward_1001"] = "9223372036854775808",
+            ["BoostBackpack_100"] = int.MaxValue,
+            ["AreaStore_1001_1"] = "NaN",
+        };
+        foreach (var (key, value) in damage)
+            game.Write(key, value);
+
+        game.Start();
+        Thread.Sleep(5000);
+        Assert.Equal(0, game.Stop("TERM"));
+
+        string log = game.Log;
+        Assert.DoesNotContain("Exception", log);
+        Assert.All(damage.Keys.Where(key => key is not ("UNITS_KEYCoinKey_1000" or "NUMBER_KEYCoinKey_2000")), key => Assert.Single(log.Split('\n'), line => line.Contains($"'{key}'")));
+        Assert.Equal((460L, 460L), (game.Saved("AreaStore_1001_1"), game.Backed("AreaStore_1001_1")));
+        Assert.Contains((string)game.Saved("ModelName_1001_Store_1")!, new[] { "Clerk_1", "Clerk_2", "Clerk_3", "Clerk_4" });
+        Assert.Equal((999L, 999_999L), (game.Saved("ManagerCount_1001_Store"), game.Saved("BoostBackpack_100")));
+        Assert.InRange(long.Parse(game.Saved("CLOCK_SET_BACK_RECORD") as string ?? "0"), 0, 60);
+        Assert.InRange(long.Parse((string)game.Saved("QUIT_GAME_RECORD")!), DateTimeOffset.Now.ToUnixTimeSeconds() - 3600 * 14, DateTimeOffset.Now.ToUnixTimeSeconds() + 3600 * 14);
+        Assert.Equal(("0", "0"), (game.Saved("BoostTotalTime_Boost_x2"), game.Saved("DoubleRvTime_1001")));
+        Assert.Equal((90L, 90L), (game.Saved("UNITS_KEYCoinKey_1000"), game.Saved("UNITS_KEYCoinKey_2000")));
+        Assert.Equal("0", game.Saved("NUMBER_KEYOfferedReward_1001"));
+    }
+
+    /// <summary>
     /// Kills the game at random moments of play, and loads and checks each save that it leaves behind.
     /// PENNYROW_KILLS=100 ./test --filter Kills_in_mid_play is the long run.
     /// </summary>

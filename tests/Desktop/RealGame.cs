@@ -86,12 +86,26 @@ internal sealed class RealGame : IDisposable
         ];
     }
 
+    /// <summary>A value of the backup as it is now; null if it has none.</summary>
+    public object? Backed(string key) => Query("SELECT value FROM prefs WHERE key = $key", key, SaveFile.BackupName);
+
+    /// <summary>Writes straight into the file while the game is not running, as another program might.</summary>
+    public void Write(string key, object value)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, SaveFile.Name)};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand("INSERT OR REPLACE INTO prefs(key, value) VALUES ($key, $value)", connection);
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$value", value);
+        command.ExecuteNonQuery();
+    }
+
     /// <summary>Whether the file is a whole database, as far as SQLite can tell.</summary>
     public bool SaveIsWhole() => Query("PRAGMA quick_check") is "ok";
 
-    private object? Query(string sql, string? key = null)
+    private object? Query(string sql, string? key = null, string file = SaveFile.Name)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, SaveFile.Name)};Mode=ReadOnly;Pooling=false");
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, file)};Mode=ReadOnly;Pooling=false");
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
         command.Parameters.AddWithValue("$key", key ?? "");

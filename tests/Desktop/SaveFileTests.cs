@@ -12,6 +12,8 @@ public sealed class SaveFileTests : IDisposable, ILog
 
     private string SavePath => Path.Combine(folder, SaveFile.Name);
 
+    private string BackupPath => Path.Combine(folder, SaveFile.BackupName);
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     void ILog.Write(LogLevel level, string message) => log.Add(message);
@@ -66,6 +68,67 @@ public sealed class SaveFileTests : IDisposable, ILog
             Assert.Contains(hasBackup ? "its backup has taken its place" : "had no backup", Assert.Single(save.Notices));
             Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, $"save.damaged-{round}.db")));
         }
+    }
+
+    /// <summary>A value that the game cannot read at all, as SQL, in a save whose other values are sound.</summary>
+    [Theory]
+    [InlineData("AreaStore_1001_1", 460, "'NaN'")]
+    [InlineData("AreaStore_1001_1", 460, "NULL")]
+    [InlineData("AreaStore_1001_1", 460, "4.5")]
+    [InlineData("LessorLv_1001", 12, "4294967296")]
+    [InlineData("IncomeReward_1001", 0.5f, "x'00ff'")]
+    [InlineData("NUMBER_KEYCoinKey_1000", "12.5", "'NaN'")]
+    [InlineData("LAST_ALIVE_RECORD", "1772366400", "'9223372036854775808'")]
+    [InlineData("ModelName_1001_Store_1", "Clerk_2", "printf('%.1000000c', 'x')")]
+    [InlineData("ModelName_1001_Store_1", "Clerk_2", "CAST(x'c328' AS TEXT)")]
+    [InlineData("BoostRuns_Boost_x2", "[]", "CAST(x'5bff5d' AS TEXT)")]
+    public void A_value_that_cannot_be_read_is_taken_from_the_backup_which_keeps_it(string key, object sound, string damage)
+    {
+        using (var save = new SaveFile(folder, this))
+        {
+            Set(save, key, sound);
+            save.SetInt("AreaStore_1001_2", 7);
+            save.Commit();
+        }
+
+        new SaveFile(folder, this).Dispose();
+        Execute($"UPDATE prefs SET value = {damage} WHERE key = '{key}'");
+
+        using (var save = new SaveFile(folder, this))
+        {
+            Assert.Equal(sound, save.Values[key]);
+            Assert.Single(log, line => line.Contains($"'{key}'") && line.Contains("the backup's is used"));
+            Assert.Equal(Stored(sound), Execute($"SELECT value FROM prefs WHERE key = '{key}'", BackupPath));
+            save.Commit();
+        }
+
+        log.Clear();
+        using var again = new SaveFile(folder, this);
+        Assert.Equal((sound, 7), (again.Values[key], again.GetInt("AreaStore_1001_2", 0)));
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void A_value_that_cannot_be_read_and_has_no_sound_backup_starts_afresh_and_is_told_once()
+    {
+        using (var save = new SaveFile(folder, this))
+        {
+            save.SetString("ModelName_1001_Store_1", "Clerk_2");
+            save.SetInt("AreaStore_1001_2", 7);
+            save.Commit();
+        }
+
+        Execute("UPDATE prefs SET value = 'NaN' WHERE key = 'AreaStore_1001_2'");
+        Execute("UPDATE prefs SET value = CAST(x'c328' AS TEXT) WHERE key = 'ModelName_1001_Store_1'");
+        for (int start = 1; start <= 2; start++)
+        {
+            using var save = new SaveFile(folder, this);
+            Assert.False(save.Values.ContainsKey("AreaStore_1001_2") || save.Values.ContainsKey("ModelName_1001_Store_1"));
+            save.Commit();
+        }
+
+        Assert.Equal(2, log.Count(line => line.Contains("it starts afresh")));
+        Assert.Equal(0L, Execute("SELECT count(*) FROM prefs", BackupPath));
     }
 
     [Fact]
@@ -208,6 +271,30 @@ public sealed class SaveFileTests : IDisposable, ILog
             }
         }
     }
+
+    private static void Set(SaveFile save, string key, object value)
+    {
+        switch (value)
+        {
+            case int number:
+                save.SetInt(key, number);
+                break;
+            case float number:
+                save.SetFloat(key, number);
+                break;
+            default:
+                save.SetString(key, (string)value);
+                break;
+        }
+    }
+
+    /// <summary>As SQLite gives it back.</summary>
+    private static object Stored(object value) => value switch
+    {
+        int number => (long)number,
+        float number => (double)number,
+        _ => value,
+    };
 
     private object? Execute(string sql, string? file = null)
     {

@@ -46,16 +46,25 @@ internal sealed class SaveDatabase : IDisposable
     /// <summary>From here on a commit is an append to the write-ahead log, quick enough to do between frames.</summary>
     public void UseWriteAheadLog() => Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
 
-    /// <summary>All of them or none.</summary>
+    /// <summary>All of them or none. A <see cref="DBNull"/> takes the key out.</summary>
     public void Write(IEnumerable<KeyValuePair<string, object>> values)
     {
         using var transaction = connection.BeginTransaction();
         using var command = connection.CreateCommand();
+        using var removal = new SqliteCommand("DELETE FROM prefs WHERE key = $key", connection, transaction);
         command.CommandText = "INSERT OR REPLACE INTO prefs(key, value) VALUES ($key, $value)";
         var key = command.Parameters.Add(new SqliteParameter { ParameterName = "$key" });
         var value = command.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
+        var removed = removal.Parameters.Add(new SqliteParameter { ParameterName = "$key" });
         foreach (var entry in values)
         {
+            if (entry.Value is DBNull)
+            {
+                removed.Value = entry.Key;
+                removal.ExecuteNonQuery();
+                continue;
+            }
+
             (key.Value, value.Value) = entry;
             command.ExecuteNonQuery();
         }

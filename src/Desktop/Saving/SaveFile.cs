@@ -140,7 +140,8 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
     {
         if (File.Exists(file) && SaveDatabase.TryRead(file) is { } sound)
         {
-            RefreshBackup(backup, sound);
+            if (!Mend(sound, backup))
+                RefreshBackup(backup, sound);
             return sound;
         }
 
@@ -160,6 +161,30 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
         File.Delete(file + "-shm");
         SaveDatabase.Replace(file, restored ??= []);
         return restored;
+    }
+
+    /// <summary>
+    /// A value that the game cannot read at all (<see cref="SaveRanges.Reads"/>) is taken from the backup where the backup
+    /// holds a sound one, and is otherwise taken out, so that the game starts it afresh. A save that held one does not
+    /// become the backup: the backup may be all that still knows the value. True if anything was mended.
+    /// </summary>
+    private bool Mend(Dictionary<string, object> sound, string backup)
+    {
+        var damaged = sound.Where(entry => !SaveRanges.Reads(entry.Key, entry.Value)).Select(entry => entry.Key).ToList();
+        if (damaged.Count == 0)
+            return false;
+
+        var spare = File.Exists(backup) ? SaveDatabase.TryRead(backup) : null;
+        foreach (string key in damaged)
+        {
+            bool kept = spare?.GetValueOrDefault(key) is { } value && SaveRanges.Reads(key, value);
+            changes[key] = kept ? sound[key] = spare![key] : DBNull.Value;
+            if (!kept)
+                sound.Remove(key);
+            log.Write(LogLevel.Warning, $"The saved value of '{key}' cannot be read; {(kept ? "the backup's is used" : "it starts afresh")}.");
+        }
+
+        return true;
     }
 
     private void RefreshBackup(string backup, Dictionary<string, object> sound)

@@ -19,19 +19,15 @@ public sealed class ExpeditionTests
     [Fact]
     public void An_expedition_runs_while_the_game_is_closed_and_its_rewards_are_kept()
     {
-        // Super cash, a cash item, a boost, a chest, and a row that the table no longer has.
-        int[] rewards = [1, 2, 3, 5, 999];
-        using var player = new Player(new PlayerOptions
+        // Super cash, a cash item, a boost and a chest.
+        int[] rewards = [1, 2, 3, 5];
+        using var player = new Player(save =>
         {
-            ExpectedErrors = ["error RefExpeditionReward key:999"],
-            Save = save =>
-            {
-                Street(5)(save);
-                save.SetInt("ExpeditionRarity_2", 4);
-                save.SetString("ExpeditionTime_2", $"{24 * Hour + 600}");
-                for (int i = 0; i < rewards.Length; i++)
-                    save.SetInt($"ExpeditionReward_2_{i + 1}", rewards[i]);
-            },
+            Street(5)(save);
+            save.SetInt("ExpeditionRarity_2", 3);
+            save.SetString("ExpeditionTime_2", $"{24 * Hour + 600}");
+            for (int i = 0; i < rewards.Length; i++)
+                save.SetInt($"ExpeditionReward_2_{i + 1}", rewards[i]);
         });
         player.OpenExpeditions();
         Assert.Equal("Idle", player.Read(Countdown));

@@ -8,9 +8,12 @@ namespace PennyRow.Game.Framework.Numbers;
 /// </summary>
 public sealed partial class BigNumber : IComparable<BigNumber>
 {
-    private const string NUMBER_KEY = "NUMBER_KEY";
-    private const string UNITS_KEY = "UNITS_KEY";
+    public const string NUMBER_KEY = "NUMBER_KEY";
+    public const string UNITS_KEY = "UNITS_KEY";
     private const double UnitBase = 1000;
+
+    /// <summary>The mantissa of the most that can be shown: 999 of the top unit, where any more would round up to a unit without a name.</summary>
+    public const double LargestMantissa = 999;
 
     /// <summary>An amount more than this many units smaller is lost in a double's rounding anyway.</summary>
     private const int NegligibleUnits = 5;
@@ -28,9 +31,16 @@ public sealed partial class BigNumber : IComparable<BigNumber>
     public BigNumber(string key, double initial)
     {
         keys = (NUMBER_KEY + key, UNITS_KEY + key);
-        double? saved = LocalSave.GetParsed<double>(keys.Value.Number);
-        m_number = saved ?? initial;
-        m_units = saved == null ? 0 : LocalSave.GetInt(keys.Value.Units, 0);
+        if (LocalSave.GetParsed<double>(keys.Value.Number) is not double saved)
+        {
+            m_number = initial;
+            return;
+        }
+
+        var balanced = Balanced(saved, LocalSave.GetInt(keys.Value.Units, 0));
+        (m_number, m_units) = SaveRanges.FitAmount(keys.Value.Number, balanced);
+        if ((m_number, m_units) != balanced)
+            Store(m_number, m_units);
     }
 
     public double Number { get => m_number; set => Store(value, m_units); }

@@ -8,8 +8,8 @@ namespace PennyRow.Game.Framework.Remote;
 /// </summary>
 public sealed class JsonMgr : Singleton<JsonMgr>
 {
-    private const string JOIN_AB_NAME_KEY = "JoinABName";
-    private const string JSON_SAVE_KEY = "JSON_SAVE_KEY";
+    public const string JOIN_AB_NAME_KEY = "JoinABName";
+    public const string JSON_SAVE_KEY = "JSON_SAVE_KEY";
     private const string PANEL_SIZE = "panel_size";
     private const int TOTAL_RETRY = 3;
     private const float OUT_TIME = 5;

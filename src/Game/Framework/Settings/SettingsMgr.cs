@@ -12,8 +12,8 @@ public enum VibrateType
 /// <summary>The player's two switches.</summary>
 public sealed class SettingsMgr : Singleton<SettingsMgr>
 {
-    private const string MUSIC_KEY = "OpenMusic";
-    private const string VIBRATE_KEY = "OpenVibrate";
+    public const string MUSIC_KEY = "OpenMusic";
+    public const string VIBRATE_KEY = "OpenVibrate";
 
     private readonly Saved<bool> m_music = Saved.Bool(MUSIC_KEY, true);
     private readonly Saved<bool> m_vibrate = Saved.Bool(VIBRATE_KEY, true);

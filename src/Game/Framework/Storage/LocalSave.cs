@@ -19,7 +19,8 @@ public static class LocalSave
 
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
 
-    public static float GetFloat(string key, float fallback) => Store.GetFloat(key, fallback);
+    /// <summary>In the range that the key's owner expects (<see cref="SaveRanges"/>).</summary>
+    public static float GetFloat(string key, float fallback) => InRange(key, Store.GetFloat(key, fallback), SaveRanges.Fit, SetFloat);
 
     public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
 

@@ -7,9 +7,9 @@ namespace PennyRow.Game.Framework.Storage;
 /// </summary>
 public sealed class TimeMgr : Singleton<TimeMgr>
 {
-    private const string QUIT_GAME_RECORD = "QUIT_GAME_RECORD";
-    private const string LAST_ALIVE_RECORD = "LAST_ALIVE_RECORD";
-    private const string CLOCK_SET_BACK_RECORD = "CLOCK_SET_BACK_RECORD";
+    public const string QUIT_GAME_RECORD = "QUIT_GAME_RECORD";
+    public const string LAST_ALIVE_RECORD = "LAST_ALIVE_RECORD";
+    public const string CLOCK_SET_BACK_RECORD = "CLOCK_SET_BACK_RECORD";
 
     private Saved<long> m_quitRecord = null!;
     private Saved<long> lastAlive = null!;
@@ -49,9 +49,10 @@ public sealed class TimeMgr : Singleton<TimeMgr>
 
     public void Init()
     {
+        // The set-back first, so that the records after it are measured against the clock that wrote them.
+        setBack = Saved.Long(CLOCK_SET_BACK_RECORD);
         m_quitRecord = Saved.Long(QUIT_GAME_RECORD, ToStamp(Now));
         lastAlive = Saved.Long(LAST_ALIVE_RECORD);
-        setBack = Saved.Long(CLOCK_SET_BACK_RECORD);
 
         // A game that crashed lost no focus: it was last alive at its last commit.
         long ended = Math.Max(lastAlive.Value, LocalSave.GetLong(QUIT_GAME_RECORD, 0));
@@ -82,7 +83,7 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     private long Steady(long local)
     {
         if (lastAlive == null)
-            return local;
+            return local + (setBack?.Value ?? 0);
 
         long stamp = local + setBack.Value;
         if (stamp < lastAlive.Value)

@@ -3,7 +3,7 @@ namespace PennyRow.Game.Growth.Boosts;
 /// <summary>One kind of boost item in the backpack.</summary>
 public sealed class BoostInfo(RefBoost row)
 {
-    private const string BOOST_BACKPACK_KEY = "BoostBackpack_";
+    public const string BOOST_BACKPACK_KEY = "BoostBackpack_";
 
     private readonly Saved<int> m_backpack = Saved.Int(BOOST_BACKPACK_KEY + row.Index);
 
@@ -25,7 +25,7 @@ public sealed class BoostInfo(RefBoost row)
 
     public void Add(bool showTip)
     {
-        BoostBackpack++;
+        BoostBackpack = SaveRanges.Held(BoostBackpack, 1);
         if (showTip)
             TipCtrl.Instance.SaveTip("You Get:", Desc, Icon, IconDesc);
     }

@@ -6,7 +6,7 @@ public sealed partial class BoostMgr
     public const string MysteryBox = "popup/icn/Mystery Boost";
     public const string SuperMysteryBox = "popup/icn/Super Mystery Boost";
 
-    private const string LAST_REFRESH_BOOST_TIME = "LastRefreshBoostTime";
+    public const string LAST_REFRESH_BOOST_TIME = "LastRefreshBoostTime";
     private const int limitCount = 3;
 
     private readonly SavedDay m_lastRefreshBoostTime = new(LAST_REFRESH_BOOST_TIME);

@@ -5,9 +5,12 @@ namespace PennyRow.Game.Growth.Boosts;
 /// <summary>The wall-clock timer that all the items of one boost type feed.</summary>
 public sealed class BoostTime
 {
-    private const string TOTAL_TIME_KEY = "BoostTotalTime_";
-    private const string LAST_TIME_KEY = "BoostLastTime_";
-    private const string RUNS_KEY = "BoostRuns_";
+    public const string TOTAL_TIME_KEY = "BoostTotalTime_";
+    public const string LAST_TIME_KEY = "BoostLastTime_";
+    public const string RUNS_KEY = "BoostRuns_";
+
+    /// <summary>How far ahead a boost may be stocked up: a whole backpack used at once stops here.</summary>
+    public const long LongestRun = 30 * 24 * 3600;
 
     private readonly Ticker ticker = new();
     private readonly Saved<long> m_totalTime;
@@ -49,7 +52,7 @@ public sealed class BoostTime
         long now = TimeMgr.GetTimeStamp();
         if (OffestTime <= 0)
             TotalTime = now;
-        TotalTime += seconds;
+        TotalTime = Math.Min(TotalTime + seconds, now + LongestRun);
         Runs.RunUntil(now, TotalTime);
         CountTime();
     }

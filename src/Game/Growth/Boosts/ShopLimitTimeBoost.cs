@@ -3,9 +3,9 @@ namespace PennyRow.Game.Growth.Boosts;
 /// <summary>One of the shop's daily offers. It can be bought once.</summary>
 public sealed class ShopLimitTimeBoost(int index)
 {
-    private const string SHOP_LIMIT_TIME_BOOST_KEY = "ShopLimitTimeBoost_";
-    private const string SHOP_LIMIT_TIME_BOOST_SELLOUT = "ShopLimitTimeBoostSellOut_";
-    private const string SHOP_LIMIT_TIME_BOOST_COST = "ShopLimitTimeBoostCost_";
+    public const string SHOP_LIMIT_TIME_BOOST_KEY = "ShopLimitTimeBoost_";
+    public const string SHOP_LIMIT_TIME_BOOST_SELLOUT = "ShopLimitTimeBoostSellOut_";
+    public const string SHOP_LIMIT_TIME_BOOST_COST = "ShopLimitTimeBoostCost_";
 
     private readonly Saved<int> m_boostIndex = Saved.Int(SHOP_LIMIT_TIME_BOOST_KEY + index);
     private readonly Saved<bool> m_sellOut = Saved.Bool(SHOP_LIMIT_TIME_BOOST_SELLOUT + index);

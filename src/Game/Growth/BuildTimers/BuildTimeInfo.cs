@@ -21,11 +21,11 @@ public sealed class BuildTimeInfo
     /// <summary>The allowance of videos is for this many seconds from the first of them.</summary>
     public const int adCoolDownTime = 3600;
 
-    private const string TIME_LOCK_KEY = "TimeLock_";
-    private const string LAST_TIME_LOCK_KEY = "LastTimeLock_";
-    private const string COMPLETE_TIME_LOCK_KEY = "CompleteTimeLock_";
-    private const string WATCH_RV_COUNT_KEY = "WatchRvCount_";
-    private const string LAST_WATCH_TIME_KEY = "LastWatchTime_";
+    public const string TIME_LOCK_KEY = "TimeLock_";
+    public const string LAST_TIME_LOCK_KEY = "LastTimeLock_";
+    public const string COMPLETE_TIME_LOCK_KEY = "CompleteTimeLock_";
+    public const string WATCH_RV_COUNT_KEY = "WatchRvCount_";
+    public const string LAST_WATCH_TIME_KEY = "LastWatchTime_";
     private const int SecondsPerSuperCash = 60;
 
     private readonly AreaInfo area;
@@ -118,7 +118,9 @@ public sealed class BuildTimeInfo
         if (timeLockState != TimeLockState.CountTime)
             return;
 
-        if (m_watchCount.Value++ == 0)
+        int watched = m_watchCount.Value;
+        m_watchCount.Value = SaveRanges.Held(watched, 1);
+        if (watched == 0)
             m_lastWatchTime.Value = TimeMgr.GetTimeStamp();
         StartAt(LastTimeLock - refBuildTime.SecondsReducedPerRv);
     }

@@ -5,7 +5,7 @@ namespace PennyRow.Game.Growth.Income;
 /// <summary>One kind of cash item in the backpack. It is worth so many seconds of the income at the time of its use.</summary>
 public sealed class IncomeCashInfo(RefCashItem row)
 {
-    private const string CASH_BACKPACK_KEY = "CashBackpack_";
+    public const string CASH_BACKPACK_KEY = "CashBackpack_";
 
     private readonly Saved<int> m_backpack = Saved.Int(CASH_BACKPACK_KEY + row.Index);
 
@@ -28,7 +28,7 @@ public sealed class IncomeCashInfo(RefCashItem row)
 
     public void Add()
     {
-        CashBackpack++;
+        CashBackpack = SaveRanges.Held(CashBackpack, 1);
         TipCtrl.Instance.SaveTip("You Get:", GetDesc(), CurrencyMgr.CoinIcon);
     }
 

@@ -11,7 +11,7 @@ public sealed class IncomeRewardInfo
     /// <summary>A video multiplies the reward by this.</summary>
     public const float adMul = 10;
 
-    private const string INCOME_REWARD_KEY = "IncomeReward_";
+    public const string INCOME_REWARD_KEY = "IncomeReward_";
 
     // The bar holds, and pays, so many seconds of the stores' output.
     private const float fillTime = 60;

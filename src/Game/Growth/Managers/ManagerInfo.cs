@@ -18,10 +18,10 @@ public enum ManagerRarity
 /// <summary>A slot of a roster: a hired manager with the clock of their skill, or nobody once they are sold.</summary>
 public sealed class ManagerInfo
 {
-    private const string MANAGER_INDEX_KEY = "ManagerIndex_";
-    private const string LAST_USE_TIME_KEY = "LastUseTimeLock_";
-    private const string MODEL_NAME_KEY = "ModelName_";
-    private const string ISASSIGNED_KEY = "ManagerIsAssigned";
+    public const string MANAGER_INDEX_KEY = "ManagerIndex_";
+    public const string LAST_USE_TIME_KEY = "LastUseTimeLock_";
+    public const string MODEL_NAME_KEY = "ModelName_";
+    public const string ISASSIGNED_KEY = "ManagerIsAssigned";
     private const int ClerkLooks = 4;
 
     private readonly Saved<int> m_index;

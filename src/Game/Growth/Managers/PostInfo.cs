@@ -10,10 +10,13 @@ namespace PennyRow.Game.Growth.Managers;
 /// <summary>The managers hired for one post of one area. All the stores of an area share a roster.</summary>
 public sealed class PostInfo
 {
-    private const string MANAGER_COUNT_KEY = "ManagerCount_";
+    public const string MANAGER_COUNT_KEY = "ManagerCount_";
 
     /// <summary>The price stops rising after this many hires.</summary>
     private const int maxCount = 230;
+
+    /// <summary>No roster takes more hires than this, those sold included: far more than any street has work for.</summary>
+    public const int MostHires = 999;
 
     private readonly Saved<int> m_managerCount;
     private readonly Dictionary<int, ManagerInfo> infoDic;
@@ -67,7 +70,7 @@ public sealed class PostInfo
 
     public void Hire(bool autoAssign, int storeID)
     {
-        if (Candidates() is not { Count: > 0 } candidates || !Area.Pay(cost))
+        if (ManagerCount >= MostHires || Candidates() is not { Count: > 0 } candidates || !Area.Pay(cost))
             return;
 
         AddManager(Dice.Pick(candidates).ManagerID, autoAssign, storeID);
@@ -77,6 +80,9 @@ public sealed class PostInfo
     /// <summary>Takes on the manager of a table row, without payment.</summary>
     public void AddManager(int index, bool autoAssign, int storeID)
     {
+        if (ManagerCount >= MostHires)
+            return;
+
         int sid = ++ManagerCount;
         infoDic[sid] = new ManagerInfo(this, sid);
         infoDic[sid].SetIndex(index);

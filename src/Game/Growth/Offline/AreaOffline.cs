@@ -10,12 +10,12 @@ namespace PennyRow.Game.Growth.Offline;
 /// </summary>
 public sealed class AreaOffline(AreaInfo area)
 {
-    private const string LAST_TIME_KEY = "AreaLastTime_";
-    private const string OFFLINE_REWARD = "OfflineReward_";
-    private const string OFFLINE_TIME_KEY = "AreaOfflineTime_";
-    private const string OFFERED_REWARD_KEY = "OfferedReward_";
-    private const string OFFERED_TIME_KEY = "AreaOfferedTime_";
-    private const string GAME_TIMES_KEY = "GameTimes";
+    public const string LAST_TIME_KEY = "AreaLastTime_";
+    public const string OFFLINE_REWARD = "OfflineReward_";
+    public const string OFFLINE_TIME_KEY = "AreaOfflineTime_";
+    public const string OFFERED_REWARD_KEY = "OfferedReward_";
+    public const string OFFERED_TIME_KEY = "AreaOfferedTime_";
+    public const string GAME_TIMES_KEY = "GameTimes";
 
     /// <summary>A shorter absence from the game is not worth a window.</summary>
     private const long offlineLimit = 120;

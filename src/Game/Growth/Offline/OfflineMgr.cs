@@ -12,7 +12,7 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
     /// <summary>The share of its income that an area earns while nobody plays it.</summary>
     public const double idleFactor = 0.1;
 
-    private const string LAST_TIME_KEY = "LastTime";
+    public const string LAST_TIME_KEY = "LastTime";
 
     private readonly Saved<long> m_lastTime = Saved.Long(LAST_TIME_KEY);
     private Dictionary<int, AreaOffline> offlineDic = [];

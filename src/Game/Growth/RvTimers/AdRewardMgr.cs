@@ -9,7 +9,7 @@ public sealed class AdRewardMgr : Singleton<AdRewardMgr>
     public const int GetExtraRewardCount = 6;
     public const int ExtraReward = 30;
 
-    private const string CUR_WATCH_COUNT_KEY = "CurWatchCount";
+    public const string CUR_WATCH_COUNT_KEY = "CurWatchCount";
 
     private readonly Saved<int> m_curWatchCount = Saved.Int(CUR_WATCH_COUNT_KEY);
     private Dictionary<int, RvTime> rvTimeDic = [];

@@ -9,9 +9,9 @@ public sealed class RvTime
     public const long perAddTime = 300;
     public const long maxRvTime = 3600;
 
-    private const string DOUBLE_RV_TIME_KEY = "DoubleRvTime_";
-    private const string LAST_TIME_KEY = "DoubleRvLastTime_";
-    private const string RUNS_KEY = "DoubleRvRuns_";
+    public const string DOUBLE_RV_TIME_KEY = "DoubleRvTime_";
+    public const string LAST_TIME_KEY = "DoubleRvLastTime_";
+    public const string RUNS_KEY = "DoubleRvRuns_";
 
     private readonly AreaInfo area;
     private readonly Ticker ticker = new();

@@ -6,8 +6,8 @@ namespace PennyRow.Game.Production.Areas;
 /// <summary>A street: whether it is bought, and how often it has been given up for a higher income factor (prestige).</summary>
 public sealed class AreaInfo
 {
-    private const string AREA_UNLOCK_KEY = "Area_Unlock_";
-    private const string RESPAWN_COUNT_KEY = "RespawnCount_";
+    public const string AREA_UNLOCK_KEY = "Area_Unlock_";
+    public const string RESPAWN_COUNT_KEY = "RespawnCount_";
 
     private readonly Saved<bool> m_unlock;
     private readonly Saved<int> m_respawnCount;

@@ -7,7 +7,7 @@ public sealed class AreaMgr : Singleton<AreaMgr>
 {
     public const int FirstAreaID = 1001;
 
-    private const string CUR_AREA_ID_KEY = "CurAreaIDKey";
+    public const string CUR_AREA_ID_KEY = "CurAreaIDKey";
 
     private readonly Saved<int> m_curAreaID = Saved.Int(CUR_AREA_ID_KEY, FirstAreaID);
 

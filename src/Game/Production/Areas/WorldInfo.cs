@@ -3,7 +3,7 @@ namespace PennyRow.Game.Production.Areas;
 public sealed class WorldInfo
 {
     // No world id follows: all the worlds share the one flag.
-    private const string WORLD_UNLOCK_KEY = "World_Unlock_";
+    public const string WORLD_UNLOCK_KEY = "World_Unlock_";
 
     private readonly Saved<bool> m_unlock = Saved.Bool(WORLD_UNLOCK_KEY);
 

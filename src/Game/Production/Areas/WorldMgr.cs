@@ -4,7 +4,7 @@ public sealed class WorldMgr : Singleton<WorldMgr>
 {
     public const int FirstWorldID = 1000;
 
-    private const string CUR_WORLD_ID_KEY = "CurWorldIDKey";
+    public const string CUR_WORLD_ID_KEY = "CurWorldIDKey";
 
     private readonly Saved<int> m_curWorldID = Saved.Int(CUR_WORLD_ID_KEY, FirstWorldID);
 

@@ -5,7 +5,7 @@ namespace PennyRow.Game.Production.Driver;
 /// <summary>Starts play, and decides when to ask for a rating.</summary>
 public sealed class BattleMgr : Singleton<BattleMgr>
 {
-    private const string RATE_COUNT_KEY = "RateCount";
+    public const string RATE_COUNT_KEY = "RateCount";
 
     private Saved<int> m_rateCount = null!;
 
@@ -25,6 +25,9 @@ public sealed class BattleMgr : Singleton<BattleMgr>
         if ((storeID, RateCount) is (2, < 1) or (5, < 2) or (10, < 3))
             ShowRate();
     }
+
+    /// <summary>How often the player is asked at most.</summary>
+    public const int RatePrompts = 3;
 
     public void ShowRate()
     {

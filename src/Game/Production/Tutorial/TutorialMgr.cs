@@ -6,7 +6,7 @@ namespace PennyRow.Game.Production.Tutorial;
 /// <summary>The whole tutorial is one saved number. Features stay out of sight until it reaches their step.</summary>
 public sealed class TutorialMgr : Singleton<TutorialMgr>
 {
-    private const string TUTORIAL_INDEX_KEY = "TutorialIndex";
+    public const string TUTORIAL_INDEX_KEY = "TutorialIndex";
     private const int SkippedIndex = 100;
 
     private readonly Saved<int> m_tutorialIndex = Saved.Int(TUTORIAL_INDEX_KEY);

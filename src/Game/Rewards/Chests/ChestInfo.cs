@@ -6,7 +6,7 @@ namespace PennyRow.Game.Rewards.Chests;
 /// <summary>One type of chest: what it promises, what it costs and how many the player owns.</summary>
 public sealed class ChestInfo
 {
-    private const string CHEST_COUNT_KEY = "ChestCount_";
+    public const string CHEST_COUNT_KEY = "ChestCount_";
 
     /// <summary>The skin in the tutorial chest.</summary>
     private const int PartID = 10;
@@ -56,7 +56,7 @@ public sealed class ChestInfo
 
     public void AddChest(int count, bool showTip)
     {
-        ChestCount += count;
+        ChestCount = SaveRanges.Held(ChestCount, count);
         ChestMgr.Instance.GetCanUseList();
         if (showTip)
             TipCtrl.Instance.SaveTip("You Get:", "Chest", iconStr);

@@ -8,9 +8,9 @@ public sealed class ChestMgr : Singleton<ChestMgr>
 {
     public const int freeTime = 7200;
 
-    private const string LAST_REFRESH_CHEST_TIME = "LastRefreshChestTime";
-    private const string CUR_SHOP_TARGET_CHEST_ID = "CurShopTargetChestID";
-    private const string LAST_FREE_CHEST_TIME = "";
+    public const string LAST_REFRESH_CHEST_TIME = "LastRefreshChestTime";
+    public const string CUR_SHOP_TARGET_CHEST_ID = "CurShopTargetChestID";
+    public const string LAST_FREE_CHEST_TIME = "";
     private const int freeChestID = (int)ChestType.Common;
     private const int adReduceTime = 3600;
 

@@ -3,8 +3,8 @@ namespace PennyRow.Game.Rewards.Expeditions;
 /// <summary>One of the three expeditions on offer.</summary>
 public sealed class ExpeditionInfo
 {
-    private const string EXPEDITION_RARITY_KEY = "ExpeditionRarity_";
-    private const string EXPEDITION_TIME_KEY = "ExpeditionTime_";
+    public const string EXPEDITION_RARITY_KEY = "ExpeditionRarity_";
+    public const string EXPEDITION_TIME_KEY = "ExpeditionTime_";
     private const int SecondsPerRarity = 6 * 3600;
     private const int SpreadMinutes = 30;
 
@@ -18,6 +18,10 @@ public sealed class ExpeditionInfo
         m_time = Saved.Long(EXPEDITION_TIME_KEY + index);
         SetData(Rarity);
     }
+
+    /// <summary>The longest that any journey of the table takes; null until the table is loaded.</summary>
+    public static long? LongestTime => RefExpedition.cacheMap.Count == 0 ? null
+        : RefExpedition.cacheMap.Keys.Max() * (long)SecondsPerRarity + 60 * SpreadMinutes;
 
     public int index { get; }
 

@@ -6,11 +6,11 @@ public sealed class ExpeditionMgr : Singleton<ExpeditionMgr>
     /// <summary>The seconds that a video takes off.</summary>
     public const int accelerateTime = 1800;
 
-    private const string EXPEDITION_INDEX_KEY = "ExpeditionIndex";
-    private const string START_EXPEDITION_TIME_KEY = "StartExpedtionTime";
-    private const string EXPEDITION_LAST_REFRESH_TIME_KEY = "ExpeditionLastRefreshTime";
-    private const string CAN_RANDOM_KEY = "ExpeditonCanRandom";
-    private const int maxCount = 3;
+    public const string EXPEDITION_INDEX_KEY = "ExpeditionIndex";
+    public const string START_EXPEDITION_TIME_KEY = "StartExpedtionTime";
+    public const string EXPEDITION_LAST_REFRESH_TIME_KEY = "ExpeditionLastRefreshTime";
+    public const string CAN_RANDOM_KEY = "ExpeditonCanRandom";
+    public const int maxCount = 3;
     private const int Day = 24 * 3600;
 
     private readonly Saved<int> m_expeditionIndex = Saved.Int(EXPEDITION_INDEX_KEY);

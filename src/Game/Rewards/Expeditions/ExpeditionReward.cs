@@ -8,7 +8,7 @@ namespace PennyRow.Game.Rewards.Expeditions;
 /// <summary>One thing that an expedition will bring home. It is saved when drawn, so a restart changes nothing.</summary>
 public sealed class ExpeditionReward
 {
-    private const string REWARD_KEY = "ExpeditionReward_";
+    public const string REWARD_KEY = "ExpeditionReward_";
     private const int LeastSuperCash = 10;
     private const int MostSuperCash = 20;
 

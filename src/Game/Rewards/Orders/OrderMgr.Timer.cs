@@ -5,8 +5,11 @@ namespace PennyRow.Game.Rewards.Orders;
 // The running order's clock, which also runs while the player is away.
 public sealed partial class OrderMgr
 {
-    private const string ORDER_TIME = "ORDER_TIME";
+    public const string ORDER_TIME = "ORDER_TIME";
     private const float ADD_ORDER_TIME = 3600;
+
+    /// <summary>The clock of the longest order, with the hour that a video adds.</summary>
+    public static float LongestOrderTime => Enum.GetValues<OrderType>().Max(type => GetOrderTime(type)) + ADD_ORDER_TIME;
 
     // Hours counted down by frames would drift in single precision.
     private double m_orderTime;

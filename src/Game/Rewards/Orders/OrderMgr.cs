@@ -5,8 +5,8 @@ namespace PennyRow.Game.Rewards.Orders;
 /// <summary>Timed side tasks: the player picks one of three offers, and serves its customers in time for super cash.</summary>
 public sealed partial class OrderMgr : Singleton<OrderMgr>
 {
-    private const string ORDER_JSON_NAME = "ORDER_JSON_NAME";
-    private const string ORDER_SHOW_JSON_NAME = "ORDER_SHOW_JSON_NAME";
+    public const string ORDER_JSON_NAME = "ORDER_JSON_NAME";
+    public const string ORDER_SHOW_JSON_NAME = "ORDER_SHOW_JSON_NAME";
 
     public OrderShowInfo CurOrderShowInfo { get; private set; } = new();
     public OrderInfo CurOrderInfo { get; } = new();

@@ -5,8 +5,8 @@ namespace PennyRow.Game.Rewards.SignIn;
 /// <summary>One reward for each day on which the player comes. A missed day costs nothing, and the calendar runs once.</summary>
 public sealed class SignMgr : Singleton<SignMgr>
 {
-    private const string SIGN_DAY_KEY = "SignInDay";
-    private const string LAST_SIGNED_TIME = "LastSignedTime";
+    public const string SIGN_DAY_KEY = "SignInDay";
+    public const string LAST_SIGNED_TIME = "LastSignedTime";
 
     private readonly Saved<int> m_signDay = Saved.Int(SIGN_DAY_KEY);
     private readonly SavedDay m_lastSignedTime = new(LAST_SIGNED_TIME);

@@ -3,8 +3,8 @@ namespace PennyRow.Game.Rewards.Skins;
 /// <summary>A look for one tier. Cards raise its level, and with it the tier's output; level 0 is locked.</summary>
 public sealed class SkinInfo
 {
-    private const string SKIN_LEVEL_KEY = "SkinLevel_";
-    private const string SKIN_EXP_KEY = "SkinExp_";
+    public const string SKIN_LEVEL_KEY = "SkinLevel_";
+    public const string SKIN_EXP_KEY = "SkinExp_";
 
     private readonly Saved<int> m_lv;
     private readonly Saved<int> m_exp;
@@ -69,7 +69,7 @@ public sealed class SkinInfo
         if (IsMax())
             return;
 
-        CurExp += exp;
+        CurExp = SaveRanges.Held(CurExp, exp);
         SpendCards();
     }
 

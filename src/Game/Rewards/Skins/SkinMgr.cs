@@ -3,7 +3,7 @@ namespace PennyRow.Game.Rewards.Skins;
 /// <summary>The collection of skins. The one that a tier wears multiplies its output in every area.</summary>
 public sealed class SkinMgr : Singleton<SkinMgr>
 {
-    private const string SKIN_TUTORIAL = "SkinTutorial";
+    public const string SKIN_TUTORIAL = "SkinTutorial";
 
     /// <summary>One for each tier.</summary>
     private const int StartingSkins = 3;

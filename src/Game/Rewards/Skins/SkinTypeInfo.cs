@@ -3,7 +3,7 @@ namespace PennyRow.Game.Rewards.Skins;
 /// <summary>The skins of one tier, of which one is worn.</summary>
 public sealed class SkinTypeInfo
 {
-    private const string CUR_SKINID_KEY = "CurSkinID_";
+    public const string CUR_SKINID_KEY = "CurSkinID_";
 
     private readonly Saved<int> m_curSkinID;
 

@@ -7,7 +7,7 @@ namespace PennyRow.Game.Sdk.CashOut;
 /// <summary>The game's side of cashing out: it starts the SDK once the install's origin is known, and makes its offers.</summary>
 public sealed class PAYOManager : SceneSingleton<PAYOManager>
 {
-    private const string PP_COUNT_KEY = "PPCount";
+    public const string PP_COUNT_KEY = "PPCount";
 
     /// <summary>An install's first moments go under an event of their own, whatever brought them.</summary>
     private const int FreeMoments = 2;
@@ -42,7 +42,8 @@ public sealed class PAYOManager : SceneSingleton<PAYOManager>
     /// <summary>A moment at which cash may be offered. The server's rules decide whether it is.</summary>
     public void ShowCollect(string eventName)
     {
-        string name = PPCount++ < FreeMoments ? CashEvents.FreePP : eventName;
+        string name = PPCount < FreeMoments ? CashEvents.FreePP : eventName;
+        PPCount = SaveRanges.Held(PPCount, 1);
         if (CanShowPP(name, out var result))
             ShowCollectWindow(name, result);
         else

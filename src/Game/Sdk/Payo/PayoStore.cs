@@ -5,7 +5,7 @@ namespace PayoNS;
 /// <summary>The SDK's corner of the save. It keeps a list of what it has written, since the server is told all of it.</summary>
 public static class PayoStore
 {
-    private const string keyPrefix = "PAYO_SDK_";
+    public const string keyPrefix = "PAYO_SDK_";
     private const string ALL_KEYS = keyPrefix + "all_keys";
     private const string IntType = "1";
     private const string TextType = "2";

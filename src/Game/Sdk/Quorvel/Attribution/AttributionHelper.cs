@@ -5,7 +5,7 @@ namespace QuorvelNS;
 /// </summary>
 internal sealed class AttributionHelper
 {
-    private const string ATTRINFO_KEY = "QUORVEL_ATTRINFO";
+    public const string ATTRINFO_KEY = "QUORVEL_ATTRINFO";
 
     private AttributionInfo? info;
     private Action<AttributionInfo>? attributionInfoDelegate;
