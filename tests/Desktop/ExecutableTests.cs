@@ -10,6 +10,9 @@ public sealed class ExecutableTests
     [InlineData("--nonsense", null, "--nonsense")]
     [InlineData("--size big", null, "not a window size")]
     [InlineData("--settings /no/such/file", null, "cannot be read")]
+    [InlineData("--settings /dev/zero", null, "not a regular file")]
+    [InlineData("--settings DIR/fifo", null, "not a regular file")]
+    [InlineData("--settings DIR/huge", null, "larger than")]
     [InlineData("", "{ \"cashSecret\": hush }", "not a valid settings file")]
     [InlineData("", "{ \"logHost\": \"http://example.com\" }", "HTTPS")]
     [InlineData("", "{ \"cashHost\": \"https://example.com\" }", "needs a cashSecret")]
@@ -20,6 +23,9 @@ public sealed class ExecutableTests
         var folder = Directory.CreateTempSubdirectory("pennyrow-");
         string file = Path.Combine(folder.FullName, "settings.json");
         File.WriteAllText(file, settings);
+        using (var huge = File.Create(Path.Combine(folder.FullName, "huge")))
+            huge.SetLength(200 << 20);
+        Process.Start("mkfifo", Path.Combine(folder.FullName, "fifo")).WaitForExit();
         var (exitCode, errors) = RealGame.Refusal(null, settings != null ? ["--settings", file] : arguments.Replace("DIR", folder.FullName).Split(' '));
         folder.Delete(recursive: true);
 
