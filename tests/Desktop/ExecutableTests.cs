@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using PennyRow.Desktop.Saving;
 using PennyRow.Game.Production.Tutorial;
+using PennyRow.Tests.Support;
 
 namespace PennyRow.Tests.Desktop;
 
@@ -88,6 +89,34 @@ public sealed class ExecutableTests
         Assert.Equal(stamp, game.Saved("QUIT_GAME_RECORD"));
         Assert.Single(Directory.GetFiles(game.Folder, "save.damaged-*.db"));
         Assert.DoesNotContain("Exception", game.Log);
+    }
+
+    /// <summary>
+    /// The game keeps the index of its write-ahead log to itself, so that nothing outside can pull it away under it,
+    /// and a link to its save from another folder is a second copy.
+    /// </summary>
+    [ImmutableFact]
+    public void The_save_belongs_to_one_running_game_whatever_is_done_to_its_files_or_however_it_is_reached()
+    {
+        using var game = new RealGame();
+        game.Start();
+        string save = Path.Combine(game.Folder, SaveFile.Name);
+        if (File.Exists(save + "-shm"))
+        {
+            using (new Immutable(save + "-shm"))
+                Thread.Sleep(2000);
+        }
+
+        Assert.False(game.Process.HasExited, "The game died.");
+        Assert.False(File.Exists(save + "-shm"));
+
+        string linked = Directory.CreateTempSubdirectory("pennyrow-").FullName;
+        File.CreateSymbolicLink(Path.Combine(linked, SaveFile.Name), save);
+        var (exitCode, errors) = RealGame.Refusal(null, "--data-dir", linked);
+        Directory.Delete(linked, recursive: true);
+        Assert.Equal(1, exitCode);
+        Assert.Contains("already running", errors);
+        Assert.Equal(0, game.Stop("TERM"));
     }
 
     /// <summary>

@@ -72,13 +72,44 @@ internal sealed class RealGame : IDisposable
     /// <summary>Whether the file is a whole database, as far as SQLite can tell.</summary>
     public bool SaveIsWhole() => Query("PRAGMA quick_check") is "ok";
 
+    /// <summary>
+    /// The game keeps its save to itself while it runs, so a query reads a copy of the save's files, taken while no
+    /// checkpoint moved pages from the one to the other.
+    /// </summary>
     private object? Query(string sql, string? key = null)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, SaveFile.Name)};Mode=ReadOnly;Pooling=false");
-        connection.Open();
-        using var command = new SqliteCommand(sql, connection);
-        command.Parameters.AddWithValue("$key", key ?? "");
-        return command.ExecuteScalar();
+        string save = Path.Combine(Folder, SaveFile.Name), copy = Directory.CreateTempSubdirectory("pennyrow-copy-").FullName;
+        try
+        {
+            byte[] before, log, after;
+            do
+            {
+                before = ReadShared(save);
+                log = File.Exists(save + "-wal") ? ReadShared(save + "-wal") : [];
+                after = ReadShared(save);
+            }
+            while (!before.AsSpan().SequenceEqual(after));
+
+            File.WriteAllBytes(Path.Combine(copy, SaveFile.Name), before);
+            File.WriteAllBytes(Path.Combine(copy, SaveFile.Name + "-wal"), log);
+            using var connection = new SqliteConnection($"Data Source={Path.Combine(copy, SaveFile.Name)};Pooling=false");
+            connection.Open();
+            using var command = new SqliteCommand(sql, connection);
+            command.Parameters.AddWithValue("$key", key ?? "");
+            return command.ExecuteScalar();
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+
+        static byte[] ReadShared(string file)
+        {
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var bytes = new MemoryStream();
+            stream.CopyTo(bytes);
+            return bytes.ToArray();
+        }
     }
 
     public void WaitUntil(Func<bool> condition, string what, Action? meanwhile = null)
