@@ -91,6 +91,21 @@ public sealed class ExecutableTests
         Assert.DoesNotContain("Exception", game.Log);
     }
 
+    /// <summary>A player who starts the game from an icon sees no terminal: a refusal is put in a message box as well.</summary>
+    [Fact]
+    public void A_refusal_shows_in_a_message_box_where_there_is_a_display_and_no_terminal()
+    {
+        using var game = new RealGame();
+        var refused = game.StartFromIcon("--data-dir", "/proc/pennyrow");
+        Assert.Contains("cannot be written", refused.StandardError.ReadLine());
+        game.WaitUntil(() => game.FindWindow() != "", "the message box");
+        Assert.False(refused.HasExited);
+
+        game.PressEnter(game.FindWindow());
+        Assert.True(refused.WaitForExit(TimeSpan.FromSeconds(10)));
+        Assert.Equal(1, refused.ExitCode);
+    }
+
     /// <summary>
     /// The game keeps the index of its write-ahead log to itself, so that nothing outside can pull it away under it,
     /// and a link to its save from another folder is a second copy.

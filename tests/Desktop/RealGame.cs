@@ -10,6 +10,9 @@ internal sealed class RealGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    /// <summary>Keeps a refusal from waiting for somebody to dismiss its message box.</summary>
+    private const string NoMessageBox = "PENNYROW_NO_MESSAGE_BOX";
+
     private readonly Process xvfb;
     private readonly string display;
     private readonly List<Process> started = [];
@@ -48,6 +51,20 @@ internal sealed class RealGame : IDisposable
     }
 
     public (int ExitCode, string Errors) StartSecondCopy() => Refusal(display, "--data-dir", Folder);
+
+    /// <summary>Starts the game as a player would from an icon: on the display, and with nobody reading its terminal.</summary>
+    public Process StartFromIcon(params string[] arguments)
+    {
+        var process = Spawn("dotnet", display, [Executable, .. arguments], messageBox: true);
+        started.Add(process);
+        return process;
+    }
+
+    /// <summary>A window of the game's name, or "" while there is none. A message box's name escapes xdotool's search by name.</summary>
+    public string FindWindow() => X("search", "--class", ".*").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .FirstOrDefault(id => X("getwindowname", id).Trim() == "Penny Row") ?? "";
+
+    public void PressEnter(string window) => X("key", "--window", window, "Return");
 
     /// <summary>Clicks a point of the game's screen; press and release come within one frame.</summary>
     public void Click(Vector2 point) => X("mousemove", "--window", window, $"{(int)point.X / 2}", $"{(int)(Screen.Height - point.Y) / 2}", "click", "1");
@@ -133,11 +150,15 @@ internal sealed class RealGame : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    private static Process Spawn(string program, string? display, params string[] arguments)
+    private static Process Spawn(string program, string? display, params string[] arguments) => Spawn(program, display, arguments, messageBox: false);
+
+    private static Process Spawn(string program, string? display, string[] arguments, bool messageBox)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display ?? "";
         start.Environment["WAYLAND_DISPLAY"] = "";
+        if (!messageBox)
+            start.Environment[NoMessageBox] = "1";
         return Process.Start(start)!;
     }
 
