@@ -27,10 +27,20 @@ internal static class Program
         }
         catch (StartupException refusal)
         {
-            Console.Error.WriteLine("Penny Row: " + refusal.Message.ReplaceLineEndings(" "));
+            string line = refusal.Message.ReplaceLineEndings(" ");
+            Console.Error.WriteLine("Penny Row: " + line);
+            if (ShowsMessageBox)
+                GameWindow.ShowMessage(line);
             return 1;
         }
     }
+
+    /// <summary>
+    /// A player who starts the game from an icon has no terminal to read a refusal on, so it shows in a box as well;
+    /// one who started it from a terminal reads it there. PENNYROW_NO_MESSAGE_BOX=1 keeps scripts from waiting on a box.
+    /// </summary>
+    private static bool ShowsMessageBox => Console.IsErrorRedirected && GameWindow.HasDisplay
+        && Environment.GetEnvironmentVariable("PENNYROW_NO_MESSAGE_BOX") is not "1";
 
     private static void Play(string? dataDir, string? sizeText, string? settingsFile, bool debug)
     {

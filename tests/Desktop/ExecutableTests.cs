@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using PennyRow.Desktop.Saving;
 using PennyRow.Game.Production.Tutorial;
+using PennyRow.Tests.Support;
 
 namespace PennyRow.Tests.Desktop;
 
@@ -10,6 +11,9 @@ public sealed class ExecutableTests
     [InlineData("--nonsense", null, "--nonsense")]
     [InlineData("--size big", null, "not a window size")]
     [InlineData("--settings /no/such/file", null, "cannot be read")]
+    [InlineData("--settings /dev/zero", null, "not a regular file")]
+    [InlineData("--settings DIR/fifo", null, "not a regular file")]
+    [InlineData("--settings DIR/huge", null, "larger than")]
     [InlineData("", "{ \"cashSecret\": hush }", "not a valid settings file")]
     [InlineData("", "{ \"logHost\": \"http://example.com\" }", "HTTPS")]
     [InlineData("", "{ \"cashHost\": \"https://example.com\" }", "needs a cashSecret")]
@@ -20,6 +24,9 @@ public sealed class ExecutableTests
         var folder = Directory.CreateTempSubdirectory("pennyrow-");
         string file = Path.Combine(folder.FullName, "settings.json");
         File.WriteAllText(file, settings);
+        using (var huge = File.Create(Path.Combine(folder.FullName, "huge")))
+            huge.SetLength(200 << 20);
+        Process.Start("mkfifo", Path.Combine(folder.FullName, "fifo")).WaitForExit();
         var (exitCode, errors) = RealGame.Refusal(null, settings != null ? ["--settings", file] : arguments.Replace("DIR", folder.FullName).Split(' '));
         folder.Delete(recursive: true);
 
@@ -93,6 +100,49 @@ public sealed class ExecutableTests
         Assert.Equal(stamp, game.Saved("QUIT_GAME_RECORD"));
         Assert.Single(Directory.GetFiles(game.Folder, "save.damaged-*.db"));
         Assert.DoesNotContain("Exception", game.Log);
+    }
+
+    /// <summary>A player who starts the game from an icon sees no terminal: a refusal is put in a message box as well.</summary>
+    [Fact]
+    public void A_refusal_shows_in_a_message_box_where_there_is_a_display_and_no_terminal()
+    {
+        using var game = new RealGame();
+        var refused = game.StartFromIcon("--data-dir", "/proc/pennyrow");
+        Assert.Contains("cannot be written", refused.StandardError.ReadLine());
+        game.WaitUntil(() => game.FindWindow() != "", "the message box");
+        Assert.False(refused.HasExited);
+
+        game.PressEnter(game.FindWindow());
+        Assert.True(refused.WaitForExit(TimeSpan.FromSeconds(10)));
+        Assert.Equal(1, refused.ExitCode);
+    }
+
+    /// <summary>
+    /// The game keeps the index of its write-ahead log to itself, so that nothing outside can pull it away under it,
+    /// and a link to its save from another folder is a second copy.
+    /// </summary>
+    [ImmutableFact]
+    public void The_save_belongs_to_one_running_game_whatever_is_done_to_its_files_or_however_it_is_reached()
+    {
+        using var game = new RealGame();
+        game.Start();
+        string save = Path.Combine(game.Folder, SaveFile.Name);
+        if (File.Exists(save + "-shm"))
+        {
+            using (new Immutable(save + "-shm"))
+                Thread.Sleep(2000);
+        }
+
+        Assert.False(game.Process.HasExited, "The game died.");
+        Assert.False(File.Exists(save + "-shm"));
+
+        string linked = Directory.CreateTempSubdirectory("pennyrow-").FullName;
+        File.CreateSymbolicLink(Path.Combine(linked, SaveFile.Name), save);
+        var (exitCode, errors) = RealGame.Refusal(null, "--data-dir", linked);
+        Directory.Delete(linked, recursive: true);
+        Assert.Equal(1, exitCode);
+        Assert.Contains("already running", errors);
+        Assert.Equal(0, game.Stop("TERM"));
     }
 
     /// <summary>

@@ -10,6 +10,9 @@ internal sealed class RealGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    /// <summary>Keeps a refusal from waiting for somebody to dismiss its message box.</summary>
+    private const string NoMessageBox = "PENNYROW_NO_MESSAGE_BOX";
+
     private readonly Process xvfb;
     private readonly string display;
     private readonly List<Process> started = [];
@@ -48,6 +51,20 @@ internal sealed class RealGame : IDisposable
     }
 
     public (int ExitCode, string Errors) StartSecondCopy() => Refusal(display, "--data-dir", Folder);
+
+    /// <summary>Starts the game as a player would from an icon: on the display, and with nobody reading its terminal.</summary>
+    public Process StartFromIcon(params string[] arguments)
+    {
+        var process = Spawn("dotnet", display, [Executable, .. arguments], messageBox: true);
+        started.Add(process);
+        return process;
+    }
+
+    /// <summary>A window of the game's name, or "" while there is none. A message box's name escapes xdotool's search by name.</summary>
+    public string FindWindow() => X("search", "--class", ".*").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .FirstOrDefault(id => X("getwindowname", id).Trim() == "Penny Row") ?? "";
+
+    public void PressEnter(string window) => X("key", "--window", window, "Return");
 
     /// <summary>Clicks a point of the game's screen; press and release come within one frame.</summary>
     public void Click(Vector2 point) => X("mousemove", "--window", window, $"{(int)point.X / 2}", $"{(int)(Screen.Height - point.Y) / 2}", "click", "1");
@@ -103,13 +120,44 @@ internal sealed class RealGame : IDisposable
     /// <summary>Whether the file is a whole database, as far as SQLite can tell.</summary>
     public bool SaveIsWhole() => Query("PRAGMA quick_check") is "ok";
 
+    /// <summary>
+    /// The game keeps its save to itself while it runs, so a query reads a copy of the file and its log, taken while no
+    /// checkpoint moved pages from the one to the other.
+    /// </summary>
     private object? Query(string sql, string? key = null, string file = SaveFile.Name)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, file)};Mode=ReadOnly;Pooling=false");
-        connection.Open();
-        using var command = new SqliteCommand(sql, connection);
-        command.Parameters.AddWithValue("$key", key ?? "");
-        return command.ExecuteScalar();
+        string save = Path.Combine(Folder, file), copy = Directory.CreateTempSubdirectory("pennyrow-copy-").FullName;
+        try
+        {
+            byte[] before, log, after;
+            do
+            {
+                before = ReadShared(save);
+                log = File.Exists(save + "-wal") ? ReadShared(save + "-wal") : [];
+                after = ReadShared(save);
+            }
+            while (!before.AsSpan().SequenceEqual(after));
+
+            File.WriteAllBytes(Path.Combine(copy, file), before);
+            File.WriteAllBytes(Path.Combine(copy, file + "-wal"), log);
+            using var connection = new SqliteConnection($"Data Source={Path.Combine(copy, file)};Pooling=false");
+            connection.Open();
+            using var command = new SqliteCommand(sql, connection);
+            command.Parameters.AddWithValue("$key", key ?? "");
+            return command.ExecuteScalar();
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+
+        static byte[] ReadShared(string file)
+        {
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var bytes = new MemoryStream();
+            stream.CopyTo(bytes);
+            return bytes.ToArray();
+        }
     }
 
     public void WaitUntil(Func<bool> condition, string what, Action? meanwhile = null)
@@ -133,11 +181,15 @@ internal sealed class RealGame : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    private static Process Spawn(string program, string? display, params string[] arguments)
+    private static Process Spawn(string program, string? display, params string[] arguments) => Spawn(program, display, arguments, messageBox: false);
+
+    private static Process Spawn(string program, string? display, string[] arguments, bool messageBox)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display ?? "";
         start.Environment["WAYLAND_DISPLAY"] = "";
+        if (!messageBox)
+            start.Environment[NoMessageBox] = "1";
         return Process.Start(start)!;
     }
 

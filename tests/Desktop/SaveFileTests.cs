@@ -132,68 +132,115 @@ public sealed class SaveFileTests : IDisposable, ILog
     }
 
     [Fact]
-    public void A_failing_commit_is_told_once_and_tried_again_with_nothing_dropped()
+    public void A_commit_is_all_or_nothing()
     {
+        new SaveFile(folder, this).Dispose();
+        Execute("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN NEW.key = 'goods' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
         using (var save = new SaveFile(folder, this))
         {
-            Execute("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN NEW.key = 'goods' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
             save.SetInt("payment", 1);
             save.SetInt("goods", 1);
             save.Commit();
             save.Commit();
-            Assert.Equal((1, 1, 0L), (save.Notices.Count, log.Count, Execute("SELECT count(*) FROM prefs")));
-
-            Execute("DROP TRIGGER full");
-            save.EndFrame(1);
+            Assert.Equal((1, 1), (save.Notices.Count, log.Count));
         }
 
-        Assert.Equal(2L, Execute("SELECT count(*) FROM prefs"));
+        Assert.Equal(0L, Execute("SELECT count(*) FROM prefs"));
     }
 
-    [Fact]
-    public void The_player_hears_once_that_the_save_fails_and_loses_nothing_when_it_works_again()
+    /// <summary>
+    /// A save that fails and works in turn, as one does on a nearly full disk, is told once; the trouble is over after a
+    /// minute in which every commit went through.
+    /// </summary>
+    [ImmutableFact]
+    public void The_player_hears_once_per_trouble_that_the_save_fails_and_loses_nothing_when_it_works_again()
     {
-        using var player = new Player();
-        player.ExpectError("The save cannot be written");
-        string file = Path.Combine(player.DataFolder, SaveFile.Name);
-        Execute("CREATE TRIGGER full BEFORE INSERT ON prefs BEGIN SELECT RAISE(FAIL, 'disk full'); END", file);
-        LocalSave.SetInt("goods", 1);
-        player.Wait(1);
-        player.Tap("Win_NoticeWindow/imgBG/btnOK");
-
-        LocalSave.SetInt("more goods", 2);
-        player.Wait(2);
-        Assert.False(player.IsOpen<NoticeWindow>());
-        Assert.Single(player.LogLines, line => line.StartsWith("The save cannot be written"));
-
-        Execute("DROP TRIGGER full", file);
-        player.Wait(1);
-        Assert.Equal((1L, 2L), (Execute("SELECT value FROM prefs WHERE key = 'goods'", file), Execute("SELECT value FROM prefs WHERE key = 'more goods'", file)));
-    }
-
-    [Fact]
-    public void The_news_of_a_restored_backup_waits_through_a_kill_until_the_player_has_been_shown_it()
-    {
-        using (var save = new SaveFile(folder, this))
+        string file;
+        using (var player = new Player(new PlayerOptions { DataFolder = folder }))
         {
-            save.SetInt("coins", 5);
-            save.Commit();
+            player.ExpectError("The save cannot be written");
+            file = Path.Combine(player.DataFolder, SaveFile.Name);
+            int notices = 0;
+            Fail("goods", 1);
+            player.Tap("Win_NoticeWindow/imgBG/btnOK");
+            for (int time = 2; time <= 5; time++)
+            {
+                LocalSave.SetInt("goods", time);
+                player.Wait(1);
+                Fail("more goods", time);
+            }
+
+            Assert.Equal(1, notices);
+            Assert.Single(player.LogLines, line => line.StartsWith("The save cannot be written"));
+
+            LocalSave.SetInt("goods", 6);
+            player.Wait(61);
+            Fail("last goods", 7);
+            Assert.Equal(2, notices);
+            player.Tap("Win_NoticeWindow/imgBG/btnOK");
+            player.Wait(1);
+            player.Quit();
+
+            void Fail(string key, int value)
+            {
+                using (new Immutable(file + "-wal"))
+                {
+                    LocalSave.SetInt(key, value);
+                    player.Wait(1);
+                    if (player.IsOpen<NoticeWindow>())
+                        notices++;
+                }
+            }
         }
 
-        new SaveFile(folder, this).Dispose();
+        Assert.Equal((6L, 5L, 7L), (Execute("SELECT value FROM prefs WHERE key = 'goods'", file), Execute("SELECT value FROM prefs WHERE key = 'more goods'", file), Execute("SELECT value FROM prefs WHERE key = 'last goods'", file)));
+    }
+
+    /// <summary>The news waits in the save through a kill, even one while it is on the screen, until the player dismisses it.</summary>
+    [Fact]
+    public void The_news_of_a_restored_backup_waits_through_a_kill_until_the_player_has_dismissed_it()
+    {
+        var options = new PlayerOptions { DataFolder = folder, ExpectedErrors = ["The save is damaged"] };
+        using (var player = new Player(options))
+            player.Restart();
         File.WriteAllText(SavePath, "This is no database.");
-        new SaveFile(folder, this).Dispose();
 
-        using (var save = new SaveFile(folder, this))
+        using var again = new Player(options);
+        Assert.Contains("its backup has taken its place", again.Read("Win_NoticeWindow/imgBG/txtDesc"));
+        again.Wait(2);
+        again.Restart(crash: true);
+        Assert.Contains("its backup has taken its place", again.Read("Win_NoticeWindow/imgBG/txtDesc"));
+        again.Tap("Win_NoticeWindow/imgBG/btnOK");
+        again.Wait(1);
+        again.Restart(crash: true);
+        again.Wait(1);
+        Assert.False(again.IsOpen<NoticeWindow>());
+    }
+
+    /// <summary>Under a running game, the save's own files can be made read-only one by one: the game says so, plays on and loses nothing.</summary>
+    [ImmutableTheory]
+    [InlineData("")]
+    [InlineData("-wal")]
+    public void A_file_of_the_save_made_read_only_in_play_is_told_as_read_only(string suffix)
+    {
+        string file;
+        using (var player = new Player(new PlayerOptions { DataFolder = folder }))
         {
-            Assert.Equal(5, save.GetInt("coins", 0));
-            Assert.True(save.TryTakeNotice(out string? notice));
-            Assert.Contains("its backup has taken its place", notice);
-            save.Commit();
+            player.ExpectError("The save cannot be written");
+            file = Path.Combine(player.DataFolder, SaveFile.Name);
+            using (new Immutable(file + suffix))
+            {
+                LocalSave.SetString("goods", new string('g', 20_000));
+                player.WaitUntil(() => player.IsOpen<NoticeWindow>(), seconds: 40);
+                Assert.Contains("the save is read-only", player.Read("Win_NoticeWindow/imgBG/txtDesc"));
+                player.Tap("Win_NoticeWindow/imgBG/btnOK");
+            }
+
+            player.Wait(1);
+            player.Quit();
         }
 
-        using var again = new SaveFile(folder, this);
-        Assert.Empty(again.Notices);
+        Assert.Equal(20_000L, Execute("SELECT length(value) FROM prefs WHERE key = 'goods'", file));
     }
 
     [SmallDiskFact]
@@ -213,19 +260,18 @@ public sealed class SaveFileTests : IDisposable, ILog
         }
 
         Assert.Equal(20_000L, Execute("SELECT length(value) FROM prefs WHERE key = 'goods'", file));
-        SmallDisk.MakeImmutable(file, true);
+        var locked = new Immutable(file);
         try
         {
-            using var player = new Player(new PlayerOptions { DataFolder = disk.Folder });
-            player.ExpectError("The save cannot be written");
+            using var player = new Player(new PlayerOptions { DataFolder = disk.Folder, ExpectedErrors = ["The save cannot be written"] });
             LocalSave.SetInt("more goods", 2);
             Assert.Contains("the save is read-only", Notice(player));
-            SmallDisk.MakeImmutable(file, false);
+            locked.Dispose();
             player.Wait(1);
         }
         finally
         {
-            SmallDisk.MakeImmutable(file, false);
+            locked.Dispose();
         }
 
         Assert.Equal(2L, Execute("SELECT value FROM prefs WHERE key = 'more goods'", file));
@@ -246,7 +292,7 @@ public sealed class SaveFileTests : IDisposable, ILog
     public void A_start_on_a_full_disk_says_that_the_disk_is_full(bool hasSave)
     {
         using var disk = new SmallDisk();
-        var options = new PlayerOptions { DataFolder = disk.Folder };
+        var options = new PlayerOptions { DataFolder = disk.Folder, ExpectedErrors = ["The save cannot be written", "The backup cannot be refreshed"] };
         if (hasSave)
         {
             using var player = new Player(options);
@@ -295,6 +341,42 @@ public sealed class SaveFileTests : IDisposable, ILog
         float number => (double)number,
         _ => value,
     };
+
+    /// <summary>What cannot be written while the disk is full is neither lost from the log nor left behind half made.</summary>
+    [SmallDiskTheory]
+    [InlineData(0)]
+    [InlineData(32 << 10)]
+    public void A_full_disk_leaves_no_drafts_behind_and_the_log_catches_up_once_there_is_room(int leave)
+    {
+        using var disk = new SmallDisk();
+        string log = Path.Combine(disk.Folder, "game.log");
+        var options = new PlayerOptions { DataFolder = disk.Folder, ExpectedErrors = ["The save cannot be written", "The backup cannot be refreshed"] };
+        using (var player = new Player(options))
+        {
+            disk.Fill(leave);
+            Log.Warning("Written while the disk is full.");
+            PayoNS.PayoBase.SaveFile("payo_config.dat", new string('p', 100_000));
+            disk.Free();
+            Log.Warning("Written once there is room.");
+            Assert.Contains("Written while the disk is full.", File.ReadAllText(log));
+            player.Quit();
+        }
+
+        disk.Fill(leave);
+        try
+        {
+            using var player = new Player(options);
+            disk.Free();
+            Log.Warning("Written once there is room.");
+            Assert.Contains("Launch is waking", File.ReadAllText(log));
+        }
+        catch (StartupException)
+        {
+            // Too full to start at all, which is told on the terminal.
+        }
+
+        Assert.Empty(Directory.GetFiles(disk.Folder, "*.new").Concat(Directory.GetFiles(disk.Folder, "*.tmp")));
+    }
 
     private object? Execute(string sql, string? file = null)
     {

@@ -65,8 +65,9 @@ public sealed class GameRun : IDisposable
             delta = 0;
         }
 
-        if (Launch.Instance.init && Save.TryTakeNotice(out string? notice))
-            Runtime.Guard(() => NoticeWindow.Instance.ShowNotice(notice));
+        // One notice at a time: the next waits until the player has dismissed the one on the screen.
+        if (Launch.Instance.init && !NoticeWindow.IsShowing && Save.Notices.TryDequeue(out string? notice))
+            Runtime.Guard(() => NoticeWindow.Instance.ShowNotice(notice, () => Save.Dismissed(notice)));
 
         Runtime.Step(delta);
         Save.EndFrame(delta);

@@ -43,6 +43,14 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer = new Renderer(name => SDL_GL_GetProcAddress(name));
     }
 
+    /// <summary>Shows a line in a box of the system's own, without the game's window, and waits until it is dismissed.</summary>
+    public static void ShowMessage(string line)
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, LinuxDrivers);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Penny Row", line, null);
+    }
+
     public static bool HasDisplay => !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY");
 
     public Renderer Renderer { get; }

@@ -1,11 +1,16 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using SDL;
+using static SDL.SDL3;
 
 namespace PennyRow.Desktop.Hosting;
 
 /// <summary>The file named by --settings. Whatever it leaves out, the sandbox stands in for.</summary>
 public sealed class SettingsFile
 {
+    /// <summary>A settings file is a few hundred bytes; one past this is no settings file.</summary>
+    private const int MaxBytes = 1 << 20;
+
     private static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -44,7 +49,7 @@ public sealed class SettingsFile
     {
         try
         {
-            return JsonSerializer.Deserialize<SettingsFile>(File.ReadAllText(path), Format) ?? throw new JsonException();
+            return JsonSerializer.Deserialize<SettingsFile>(ReadBounded(path), Format) ?? throw new JsonException();
         }
         catch (JsonException fault)
         {
@@ -55,5 +60,18 @@ public sealed class SettingsFile
         {
             throw new StartupException($"The settings file cannot be read: {fault.Message}");
         }
+    }
+
+    /// <summary>Only a regular file of a bounded size is read: a pipe may wait for ever, and a device may never end.</summary>
+    private static unsafe byte[] ReadBounded(string path)
+    {
+        SDL_PathInfo info = default;
+        if (SDL_GetPathInfo(path, &info) && info.type != SDL_PathType.SDL_PATHTYPE_FILE)
+            throw new StartupException($"The settings file {path} is not a regular file.");
+
+        using var file = File.OpenRead(path);
+        byte[] bytes = new byte[MaxBytes + 1];
+        int length = info.size > MaxBytes ? bytes.Length : file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return length <= MaxBytes ? bytes[..length] : throw new StartupException($"The settings file {path} is larger than {MaxBytes >> 20} MB.");
     }
 }

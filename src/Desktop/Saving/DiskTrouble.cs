@@ -20,7 +20,8 @@ internal static class DiskTroubles
 
     /// <summary>
     /// SQLite names a full disk only when a write finds it so, and a read-only file only when it opened it as such, so
-    /// what else went wrong is told by looking at the disk.
+    /// what else went wrong is told by looking at the disk, and at both files of the save: the save itself and its
+    /// write-ahead log.
     /// </summary>
     public static DiskTrouble Of(Exception fault, string file) => fault switch
     {
@@ -29,7 +30,7 @@ internal static class DiskTroubles
         IOException { HResult: NoSpace or OverQuota } => DiskTrouble.Full,
         IOException { HResult: ReadOnlyFileSystem } or UnauthorizedAccessException => DiskTrouble.ReadOnly,
         _ when IsFull(file) => DiskTrouble.Full,
-        _ when !IsWritable(file) => DiskTrouble.ReadOnly,
+        _ when !IsWritable(file) || !IsWritable(file + "-wal") => DiskTrouble.ReadOnly,
         _ => DiskTrouble.Other,
     };
 

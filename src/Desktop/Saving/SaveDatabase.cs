@@ -33,18 +33,33 @@ internal sealed class SaveDatabase : IDisposable
     public static void Replace(string file, Dictionary<string, object> values)
     {
         string draft = file + ".new";
-        File.Delete(draft);
-        using (var database = new SaveDatabase(draft, SqliteOpenMode.ReadWriteCreate))
+        try
         {
-            database.Execute("PRAGMA journal_mode = OFF; CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
-            database.Write(values);
-        }
+            File.Delete(draft);
+            using (var database = new SaveDatabase(draft, SqliteOpenMode.ReadWriteCreate))
+            {
+                database.Execute("PRAGMA journal_mode = OFF; CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
+                database.Write(values);
+            }
 
-        File.Move(draft, file, overwrite: true);
+            File.Move(draft, file, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(draft);
+            throw;
+        }
     }
 
-    /// <summary>From here on a commit is an append to the write-ahead log, quick enough to do between frames.</summary>
-    public void UseWriteAheadLog() => Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+    /// <summary>
+    /// From here on a commit is an append to the write-ahead log, quick enough to do between frames. The connection
+    /// holds the file to itself, so that the log's index lives in its own memory rather than in a file mapped beside
+    /// the save, which anything could take away under it, and a second game on the same save is turned away.
+    /// </summary>
+    public void UseWriteAheadLog() => Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+
+    /// <summary>Moves what the write-ahead log holds into the file itself; fails if the file cannot be written.</summary>
+    public void Checkpoint() => Execute("PRAGMA wal_checkpoint(PASSIVE)");
 
     /// <summary>All of them or none. A <see cref="DBNull"/> takes the key out.</summary>
     public void Write(IEnumerable<KeyValuePair<string, object>> values)

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Microsoft.Data.Sqlite;
 using PennyRow.Desktop.Hosting;
 
@@ -15,38 +14,70 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
 
     private const float CommitInterval = 0.5f;
 
-    /// <summary>A notice about the save that the player has not been shown yet; it waits there through a crash.</summary>
+    /// <summary>
+    /// How often what the write-ahead log holds is moved into the save itself. Only then is the save file written, so
+    /// this is also how soon a save file that can no longer be written is found out in play.
+    /// </summary>
+    private const float CheckpointInterval = 30;
+
+    /// <summary>
+    /// Trouble with the save is told once, and is over only after so long in which every commit went through with room
+    /// on the disk: a nearly full disk lets commits fail and succeed in turn as the log's space is reused.
+    /// </summary>
+    private const float TroubleOver = 60;
+
+    /// <summary>A notice about the save that the player has not dismissed yet; it waits there through a crash.</summary>
     private const string NoticeKey = "SaveNotice";
+
+    private const int SqliteBusy = 5;
 
     private readonly ILog log;
     private readonly string file;
     private readonly Dictionary<string, object> values;
     private readonly Dictionary<string, object> changes = [];
-    private SaveDatabase database;
-    private float sinceCommit;
-    private bool failing;
+
+    /// <summary>Null while the save cannot be opened for writing; each commit tries again.</summary>
+    private SaveDatabase? database;
+
+    private float sinceCommit, sinceCheckpoint, sinceTrouble;
+    private bool troubled;
 
     public SaveFile(string folder, ILog log)
     {
         this.log = log;
-        this.file = Path.Combine(folder, Name);
+
+        // Another folder may reach the same save by a link: the save is known by where it really is.
+        file = RealPath(Path.Combine(folder, Name));
         try
         {
             values = Load(file, Path.Combine(folder, BackupName));
-            database = Open(file);
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            throw new StartupException($"The save {file} cannot be opened: {DiskTroubles.Of(fault, file).Reason(fault)}");
+            throw Refusal(fault);
+        }
+
+        try
+        {
+            database = Open(file);
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode == SqliteBusy)
+        {
+            throw Refusal(fault);
+        }
+        catch (SqliteException fault)
+        {
+            // What was read plays on, and is kept as soon as the save can be written again.
+            Trouble(fault);
         }
 
         if (values.GetValueOrDefault(NoticeKey) is string { Length: > 0 } pending)
             Notices.Enqueue(pending);
 
         // A start on a full disk is told at once, not at the first change that cannot be kept.
-        if (DiskTroubles.IsFull(file))
+        if (!troubled && DiskTroubles.IsFull(file))
         {
-            failing = true;
+            troubled = true;
             log.Write(LogLevel.Warning, "The disk of the save is full.");
             Notices.Enqueue(DiskTrouble.Full.Notice());
         }
@@ -72,19 +103,18 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
 
     public void Flush() => sinceCommit = CommitInterval;
 
-    /// <summary>The next notice for the player, who is about to see it.</summary>
-    public bool TryTakeNotice([NotNullWhen(true)] out string? notice)
+    /// <summary>The player has read a notice and dismissed it: one kept in the save need not wait there any longer.</summary>
+    public void Dismissed(string notice)
     {
-        if (!Notices.TryDequeue(out notice))
-            return false;
         if (values.GetValueOrDefault(NoticeKey) is string pending && pending == notice)
             SetString(NoticeKey, "");
-        return true;
     }
 
     public void EndFrame(float delta)
     {
         sinceCommit += delta;
+        sinceCheckpoint += delta;
+        sinceTrouble += delta;
         if (sinceCommit >= CommitInterval)
             Commit();
     }
@@ -93,34 +123,60 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
     public void Commit()
     {
         sinceCommit = 0;
-        if (changes.Count == 0)
+        bool checkpoint = sinceCheckpoint >= CheckpointInterval;
+        if (changes.Count == 0 && !checkpoint)
             return;
 
         try
         {
-            // SQLite opens a file that cannot be written read-only, and it stays so for that connection.
-            if (failing)
-                database = Open(file, database);
+            database ??= Open(file);
             database.Write(changes);
             changes.Clear();
-            failing = false;
+            if (checkpoint)
+            {
+                sinceCheckpoint = 0;
+                database.Checkpoint();
+            }
         }
         catch (SqliteException fault)
         {
-            if (failing)
-                return;
+            Trouble(fault);
+            return;
+        }
 
-            failing = true;
-            log.Write(LogLevel.Error, "The save cannot be written: " + fault.Message);
-            Notices.Enqueue(DiskTroubles.Of(fault, file).Notice());
+        if (troubled && sinceTrouble >= TroubleOver && !DiskTroubles.IsFull(file))
+        {
+            troubled = false;
+            log.Write(LogLevel.Info, "The save is written again.");
         }
     }
 
-    public void Dispose() => database.Dispose();
+    public void Dispose() => database?.Dispose();
 
-    private static SaveDatabase Open(string file, SaveDatabase? old = null)
+    private static string RealPath(string file)
     {
-        old?.Dispose();
+        try
+        {
+            return File.ResolveLinkTarget(file, returnFinalTarget: true)?.FullName ?? file;
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            return file;
+        }
+    }
+
+    private static SaveDatabase Open(string file)
+    {
+        try
+        {
+            // An index of the log left by a reading of the save, such as the check at the start; the game keeps its own in memory.
+            File.Delete(file + "-shm");
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // Unused, it does no harm where it is.
+        }
+
         var database = new SaveDatabase(file, SqliteOpenMode.ReadWrite);
         try
         {
@@ -133,6 +189,28 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
             throw;
         }
     }
+
+    /// <summary>
+    /// Tells the player once per trouble. The connection is dropped: SQLite opens a file that cannot be written
+    /// read-only, and it stays so for that connection, so the next commit opens the save afresh.
+    /// </summary>
+    private void Trouble(Exception fault)
+    {
+        sinceTrouble = 0;
+        database?.Dispose();
+        database = null;
+        if (troubled)
+            return;
+
+        troubled = true;
+        var trouble = DiskTroubles.Of(fault, file);
+        log.Write(LogLevel.Error, $"The save cannot be written ({trouble}): {fault.Message}");
+        Notices.Enqueue(trouble.Notice());
+    }
+
+    private StartupException Refusal(Exception fault) => new(fault is SqliteException { SqliteErrorCode: SqliteBusy }
+        ? $"The save {file} is in use: the game is already running on it, or another program holds it."
+        : $"The save {file} cannot be opened: {DiskTroubles.Of(fault, file).Reason(fault)}");
 
     private static bool IsDiskFault(Exception fault) => fault is SqliteException or IOException or UnauthorizedAccessException;
 
@@ -158,7 +236,6 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
         }
 
         File.Delete(file + "-wal");
-        File.Delete(file + "-shm");
         SaveDatabase.Replace(file, restored ??= []);
         return restored;
     }

@@ -32,4 +32,15 @@ public sealed class RemoteSettingsTests
         player.Restart();
         Assert.Equal((interval, group), (JsonMgr.Instance.CurJsonInfo.interstitials_time, JsonMgr.Instance.JoinABName));
     }
+
+    [Fact]
+    public void Groups_whose_weights_add_up_past_the_largest_whole_number_still_draw_one()
+    {
+        // As tight as it is written, so that the document stays within what the game reads of an answer.
+        string groups = string.Join(",", Enumerable.Range(0, 32_800).Select(n => $"\"g{n}\":{{\"panel_size\":65535}}"));
+        using var server = new RawServer(RawServer.Answer(200, $$"""{ "DefaultValues": { "AB_test_users": 100 }, "ABtests": { {{groups}} } }"""));
+        using var player = new Player(new PlayerOptions { Settings = new SettingsFile { RemoteSettingsUrl = server.Address } });
+        player.Wait(6);
+        Assert.StartsWith("ABtests.g", JsonMgr.Instance.JoinABName);
+    }
 }

@@ -45,6 +45,7 @@ public sealed class JsonMgr : Singleton<JsonMgr>
     private static JsonElement? Section(JsonElement parent, string name) =>
         parent.TryGetProperty(name, out var section) && section.ValueKind == JsonValueKind.Object ? section : null;
 
+    /// <summary>A group drawn by its weight; one that gives none takes no part.</summary>
     private static JsonProperty? PickGroup(IEnumerable<JsonProperty> groups)
     {
         var weighted = new List<(JsonProperty Group, int Weight)>();
@@ -54,14 +55,7 @@ public sealed class JsonMgr : Singleton<JsonMgr>
                 weighted.Add((group, weight));
         }
 
-        int draw = ToolMgr.RangeWithMax(0, weighted.Sum(entry => entry.Weight));
-        foreach (var (group, weight) in weighted)
-        {
-            if ((draw -= weight) <= 0)
-                return group;
-        }
-
-        return null;
+        return ToolMgr.Probability([.. weighted.Select(entry => entry.Weight)]) is >= 0 and var drawn ? weighted[drawn].Group : null;
     }
 
     private IEnumerable<Wait> Download(string url)

@@ -7,13 +7,14 @@ public static partial class ToolMgr
 
     public static int RangeWithMax(int min, int max) => Range(min, max + 1);
 
-    /// <summary>An index drawn by weight, or -1 when there is no weight to draw from.</summary>
+    /// <summary>An index drawn by weight, or -1 when there is no weight to draw from. Weights may add up past an int.</summary>
     public static int Probability(IReadOnlyList<int> weights)
     {
-        int draw = Range(0, weights.Sum());
+        long total = weights.Sum(weight => (long)Math.Max(weight, 0));
+        long draw = total > 0 ? Dice.Source.NextInt64(total) : 0;
         for (int i = 0; i < weights.Count; i++)
         {
-            draw -= weights[i];
+            draw -= Math.Max(weights[i], 0);
             if (draw < 0)
                 return i;
         }

@@ -48,6 +48,14 @@ public static partial class PayoBase
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             LogException($"save file to {path}catch exception", error);
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+                // Whatever kept the draft from being written keeps it there; the next save replaces it.
+            }
         }
     }
 
