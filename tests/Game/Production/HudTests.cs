@@ -4,6 +4,7 @@ using PennyRow.Game.Production.Currencies;
 using PennyRow.Game.Production.Effects;
 using PennyRow.Game.Production.Hud;
 using PennyRow.Game.Production.Tutorial;
+using static PennyRow.Tests.Game.Shapes;
 
 namespace PennyRow.Tests.Game.Production;
 
@@ -61,7 +62,7 @@ public sealed class HudTests
     }
 
     [Theory]
-    [MemberData(nameof(ScreenShapes))]
+    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
     public void The_counters_keep_apart_and_the_buttons_hold_their_captions(int width, int height)
     {
         using var player = MidGameOn(width, height);
@@ -83,23 +84,9 @@ public sealed class HudTests
         Assert.InRange(caption.Max.X, button.Min.X, button.Max.X);
     }
 
-    /// <summary>The usual screen, a wide one and a slim one.</summary>
-    public static TheoryData<int, int> ScreenShapes => new() { { 540, 960 }, { 600, 800 }, { 432, 960 } };
-
-    private static Player MidGameOn(int width, int height) =>
-        new(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.MidGame });
-
-    private static Box2 Extent(Node node, bool children = true)
-    {
-        var boxes = (children ? node.Descendants().Prepend(node) : [node])
-            .Where(part => part.ActiveInScene && part.Rect != null)
-            .Select(part => part.Rect!.Bounds.Transform(FlatScene.ToScreen(part)!.Value)).ToList();
-        return new Box2(boxes.Select(box => box.Min).Aggregate(Vector2.Min), boxes.Select(box => box.Max).Aggregate(Vector2.Max));
-    }
-
     /// <summary>The coffee shop stands high on the street, where the HUD is busiest, and its board is the first a new player needs.</summary>
     [Theory]
-    [MemberData(nameof(ScreenShapes))]
+    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
     public void The_upper_shop_and_its_board_stay_clear_of_the_counters_and_the_order_tab(int width, int height)
     {
         using var player = MidGameOn(width, height);
@@ -132,7 +119,7 @@ public sealed class HudTests
     /// and level sign that the screen shows whole stands clear of the HUD, with every button of its columns and the tips' button showing.
     /// </summary>
     [Theory]
-    [MemberData(nameof(ScreenShapes))]
+    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
     public void The_first_shops_boards_and_signs_stay_clear_of_the_hud(int width, int height)
     {
         var options = new PlayerOptions
