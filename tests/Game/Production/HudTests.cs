@@ -75,8 +75,12 @@ public sealed class HudTests
         for (int i = 1; i < counters.Count; i++)
         {
             float gap = (counters[i].Min.X - counters[i - 1].Max.X) / pixel;
-            Assert.True(gap >= 6, $"Counter {i} is {gap} px from the one before.");
+            Assert.True(gap >= 14, $"Counter {i} is {gap} px from the one before.");
         }
+
+        // The coins' "+" stands beside their pill, not over its end.
+        var (pill, plus) = (Extent(player.Find("top_container/cash"), children: false), Extent(player.Find("cash/Text/bt_plus")));
+        Assert.True(plus.Min.X > pill.Max.X, $"The \"+\" {plus} lies over the coins' pill {pill}.");
 
         var button = Extent(player.Find("top_container/btnFreeChest"), children: false);
         var caption = Extent(player.Find("top_container/btnFreeChest/Text"), children: false);

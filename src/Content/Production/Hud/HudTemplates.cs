@@ -19,7 +19,7 @@ internal static partial class HudTemplates
     private const float CounterHeight = 78;
     private const float CounterDown = 32;
     /// <summary>Where the coin counter begins, and where its coin stands, from the screen's left edge.</summary>
-    private const float CoinCounterLeft = 368;
+    private const float CoinCounterLeft = 364;
 
     private const float CoinIconLeft = CoinCounterLeft + 10;
 
@@ -45,12 +45,12 @@ internal static partial class HudTemplates
     private static IEnumerable<Template> Counters()
     {
         // The coins keep to the left with the income, and the super cash to the right, so that a wider screen opens a gap
-        // over the street's upper shops.
-        yield return Counter("idle cash", "icon/hourglass", 270, Figure(186).Right(16)).TopLeft(38, CounterDown);
-        yield return Counter("cash", Icons.Coin, 356, Figure(200).With<BigNumAnimText>().Right(88)
-                .Containing(IconButton("bt_plus", "icon/plus", Palette.Green, 92).Right(-98)))
+        // over the street's upper shops. Each icon, and the coins' "+", stands clear of the pill before it.
+        yield return Counter("idle cash", "icon/hourglass", 252, Figure(168).Right(16)).TopLeft(38, CounterDown);
+        yield return Counter("cash", Icons.Coin, 256, Figure(160).With<BigNumAnimText>().Right(16)
+                .Containing(IconButton("bt_plus", "icon/plus", Palette.Green, 92).Right(-116)))
             .TopLeft(CoinCounterLeft, CounterDown);
-        yield return Counter("super cash", Icons.SuperCash, 268).TopRight(20, CounterDown);
+        yield return Counter("super cash", Icons.SuperCash, 268).TopRight(18, CounterDown);
     }
 
     // Each column leaves a band free below its first row, where the level signs of the street's upper shops stand: on the
