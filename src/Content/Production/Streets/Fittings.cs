@@ -57,13 +57,18 @@ internal static class Fittings
     public static Template Bubble(string name, string sprite, string tag, float height) =>
         Icon(name, sprite, 96).At(0, height).Bobbing(10).Tagged(tag);
 
-    /// <summary>A vehicle's load, written on its gauge, under the loading bar.</summary>
+    /// <summary>
+    /// A vehicle's load, written on its gauge, under the loading bar. How full the vehicle is runs as a thin line along the
+    /// gauge's lower edge, clear of the figure: a fill behind the figure would show as a blob under its first digits.
+    /// </summary>
     public static Template CargoGauge(string tag, float height) => Area("Canvas",
-            Panel("imgCoinBG", Plate, Panel("imgProgress", Surfaces.Flat(Palette.Orange, 18)).Stretch(4))
-                .Size(124, 44).At(0, height).Tagged(tag),
-            CoinText(112).Set<Label>(label => label.FontSize = 32).At(0, height),
+            Panel("imgCoinBG", Plate,
+                    Panel("imgTrack", Surfaces.Flat(Palette.Track.Fade(0.35f), 3)).Stretch(12, 40, 12, 5),
+                    Panel("imgProgress", Surfaces.Flat(Palette.Orange, 3)).Stretch(12, 40, 12, 5))
+                .Size(124, 52).At(0, height).Tagged(tag),
+            CoinText(112).Set<Label>(label => label.FontSize = 32).At(0, height + 4),
             Panel("imgBG", Plate, Panel("imgFill", Surfaces.Flat(Palette.Green, 9)).Stretch(4))
-                .Size(108, 24).At(0, height + 36).Hidden())
+                .Size(108, 24).At(0, height + 42).Hidden())
         .InScene(0, 0, 0, Gauges);
 
     /// <summary>Squashes a building and lets it spring back, as <paramref name="t"/> runs from 0 to 1.</summary>
