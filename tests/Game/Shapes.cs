@@ -19,7 +19,4 @@ public static class Shapes
             .Select(part => part.Rect!.Bounds.Transform(FlatScene.ToScreen(part)!.Value)).ToList();
         return new Box2(boxes.Select(box => box.Min).Aggregate(Vector2.Min), boxes.Select(box => box.Max).Aggregate(Vector2.Max));
     }
-
-    /// <summary>Whether one box lies wholly inside another.</summary>
-    public static bool Holds(this Box2 outer, Box2 inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 }

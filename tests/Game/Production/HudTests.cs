@@ -119,6 +119,40 @@ public sealed class HudTests
     }
 
     /// <summary>
+    /// Along full streets of both worlds, seen from their start: every shop whose building shows beside the HUD shows its
+    /// level sign too, clear of the HUD, wherever the HUD would have covered it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
+    public void Every_shop_in_sight_shows_its_sign_clear_of_the_hud(int width, int height)
+    {
+        using var player = new Player(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.EndGame });
+        var screen = new Box2(Vector2.Zero, Screen.Size);
+        var unsigned = new List<string>();
+        foreach (int areaID in (int[])[1001, 1002, 2003])
+        {
+            player.TravelTo(areaID);
+            player.Wait(1);
+            var covers = MainWindow.Instance.Node.Descendants().Where(node => node.ActiveInScene && node.TryGet<Cover>() != null)
+                .Select(node => Extent(node, children: false)).ToList();
+            var shown = FlatScene.ShownBillboards();
+            foreach (var shop in Player.FindAll("model/store").Where(shop => shop.Path.Contains("/Store_", StringComparison.Ordinal)))
+            {
+                var building = Player.PlaceOf(shop.Parent!.Parent!.Child("Store"));
+                if (!screen.Contains(building) || covers.Exists(cover => cover.Contains(building)))
+                    continue;
+
+                var sign = ((string[])["sign", "prize", "model/paizi"]).Select(name => shop.Child(name)).ToList();
+                var box = sign.Select(part => Extent(part)).Aggregate((a, b) => a.Union(b));
+                if (!sign.TrueForAll(part => shown.Contains(part.Get<Billboard>())) || covers.Exists(cover => cover.Overlaps(box)) || !screen.Holds(box))
+                    unsigned.Add($"{areaID} {shop.Path}: {box}");
+            }
+        }
+
+        Assert.True(unsigned.Count == 0, string.Join('\n', unsigned));
+    }
+
+    /// <summary>
     /// A street of three shops as a new player has it when hiring begins, seen from where the street starts: every board
     /// and level sign that the screen shows whole stands clear of the HUD, with every button of its columns and the tips' button showing.
     /// </summary>
