@@ -14,6 +14,7 @@ public static class FlatScene
     /// </summary>
     private const float Clearance = 12, Gap = 6, FarthestShift = 300;
 
+    private static readonly RunLocal<double> settledAt = new(() => double.NaN);
     private static readonly RunLocal<List<(Billboard Board, Matrix3x2 ToScreen)>> boardBuffer = new(() => []);
     private static readonly RunLocal<List<Box2>> coverBuffer = new(() => []);
     private static readonly RunLocal<Dictionary<(int, int, int), Spot>> spotBuffer = new(() => []);
@@ -63,7 +64,12 @@ public static class FlatScene
         if (node.TryGet<Canvas>() != null)
             return Canvas.ToScreen;
         if (node.TryGet<Billboard>() is { } board && Runtime.Current.Camera is { } camera)
+        {
+            // Where a billboard that yields stands is settled once a frame, as it is drawn; without a window, here.
+            if (settledAt.Value != Frame.Time)
+                VisibleBillboards();
             return board.ToScreen(camera);
+        }
         return node.Parent == null ? null : ToParent(node) * ToScreen(node.Parent);
     }
 
@@ -137,6 +143,7 @@ public static class FlatScene
     {
         var boards = boardBuffer.Value;
         boards.Clear();
+        settledAt.Value = Frame.Time;
         if (Runtime.Current.Camera is not { } camera)
             return boards;
 

@@ -23,6 +23,11 @@ internal static partial class HudTemplates
 
     private const float CoinIconLeft = CoinCounterLeft + 10;
 
+    private const float TipBarDown = CounterDown + CounterHeight + 6;
+
+    /// <summary>How far down the HUD's top row reaches, the tip bar's included.</summary>
+    private const float TopRow = TipBarDown + 96;
+
     public static void Register(Catalogue catalogue)
     {
         catalogue.Window<MainWindow>(Hud);
@@ -36,8 +41,9 @@ internal static partial class HudTemplates
     private static Template Hud() => Window<MainWindow>(WindowType.Normal,
         Area("etCtrl").Stretch().With<EventTrigger>(),
         FlyerTemplates.Flyer(),
-        IncomeTemplates.TipBar(down: CounterDown + CounterHeight + 6),
-        Area("top_container", Counters().Concat(LeftColumn()).Concat(RightColumn()).Select(widget => widget.Covering())).Stretch(),
+        IncomeTemplates.TipBar(down: TipBarDown),
+        Area("top_container", Counters().Concat(LeftColumn()).Concat(RightColumn()).Append(TopBand()).Select(widget => widget.Covering()))
+            .Stretch(),
         BottomBar(),
         CollectEffect(),
         Finger().Turned(z: 156));
@@ -77,6 +83,12 @@ internal static partial class HudTemplates
         // the screen's bottom falls away.
         yield return OrderTemplates.Tab().Lowered(BelowCounters + 640, share: 0.8f, anchorX: 1);
     }
+
+    /// <summary>
+    /// The top row across the whole width: a board or sign of the street that stood in it, between the counters, the tip
+    /// bar and the columns' first buttons, would read as one more of them, and moves below it instead.
+    /// </summary>
+    private static Template TopBand() => Area("topRow").AcrossTop(TopRow);
 
     private static Template Counter(string name, string icon, float width, Template figure) =>
         Pill(name, Icon("Icon", icon, 96).Left(-38), figure).Size(width, CounterHeight);

@@ -31,12 +31,13 @@ internal static class Fittings
 
     /// <summary>
     /// The blue button with the level. Its arrow hops on its corner while the next one can be paid: kept low, so that the
-    /// board of a shop high on the screen stays clear of the counters above it.
+    /// board of a shop high on the screen stays clear of the counters above it. A board that the HUD would cover moves out
+    /// from under it, so that it can still be tapped.
     /// </summary>
     public static Template UpgradeBoard(string tag, Vector3 place) => Panel("upgradeBtn", Surfaces.Button(Palette.Blue),
             Label("TextLevelCount", Style.Bold, 92).At(0, FaceLift),
             Icon("icn_lvl", "icon/arrow_up", 50).At(46, 34).Bobbing(8, 0.8f).Hidden())
-        .Size(112, 96).Tagged(tag).InScene(place.X, place.Y, place.Z, Buttons);
+        .Size(112, 96).Tagged(tag).InScene(place.X, place.Y, place.Z, Buttons).Yielding();
 
     public static Template LevelSign(float width) => Area("paizi", Label("txtLv", Lettering, width));
 

@@ -118,7 +118,7 @@ internal sealed class StoreTemplates(int storeID)
     /// </summary>
     private static Template OnTheSign(Template holder, float x, int order) => holder
         .Do(node => node.Children[0].AnchoredPosition = new Vector2(x, SignDrop))
-        .With<Billboard>(board => (board.Order, board.Yields) = (order, true)).At(StoreCanvasProxy.Offset);
+        .With<Billboard>(board => board.Order = order).Yielding().At(StoreCanvasProxy.Offset);
 
     private Template Door() => ShopModels.Door(storeID).Scaled(Mirror, 1, 1).Shown("door")
         .At(ShopModels.Hinge * new Vector3(Mirror, 1, 1)).With<Animator>(animator =>
