@@ -17,6 +17,7 @@ public static class FlatScene
     private static readonly RunLocal<double> settledAt = new(() => double.NaN);
     private static readonly RunLocal<List<(Billboard Board, Matrix3x2 ToScreen)>> boardBuffer = new(() => []);
     private static readonly RunLocal<List<Box2>> coverBuffer = new(() => []);
+    private static readonly RunLocal<List<Box2>> solidCoverBuffer = new(() => []);
     private static readonly RunLocal<Dictionary<(int, int, int), Spot>> spotBuffer = new(() => []);
     private static readonly RunLocal<List<(int, int, int)>> yieldingBuffer = new(() => []);
     private static readonly RunLocal<List<Box2>> obstacleBuffer = new(() => []);
@@ -166,6 +167,7 @@ public static class FlatScene
             var extent = Extent(board.Node, toScreen);
             ref var spot = ref CollectionsMarshal.GetValueRefOrAddDefault(spots, SpotOf(board), out bool met);
             spot.Extent = met ? spot.Extent.Union(extent) : extent;
+            spot.OutOfSight |= board.Yields && IsWithin(camera.ToScreen(board.Node.Position), solidCoverBuffer.Value);
             spot.Covered |= IsCovered(extent, covers);
             spot.Yields |= board.Yields;
         }
@@ -196,7 +198,7 @@ public static class FlatScene
         yielding.Clear();
         foreach (var (key, spot) in spots)
         {
-            if (spot.Covered && spot.Yields)
+            if (spot.Covered && spot.Yields && !spot.OutOfSight)
                 yielding.Add(key);
             else if (spot.Covered)
                 CollectionsMarshal.GetValueRefOrNullRef(spots, key).Hidden = true;
@@ -276,17 +278,34 @@ public static class FlatScene
         return ((int)MathF.Round(place.X), (int)MathF.Round(place.Y), (int)MathF.Round(place.Z));
     }
 
+    /// <summary>Every cover's screen box; those of the covers that are not bands also go to <see cref="solidCoverBuffer"/>.</summary>
     private static List<Box2> Covers()
     {
-        var covers = coverBuffer.Value;
+        var (covers, solid) = (coverBuffer.Value, solidCoverBuffer.Value);
         covers.Clear();
+        solid.Clear();
         foreach (var cover in Runtime.Current.Covers)
         {
-            if (ToScreen(cover.Node) is { } toScreen)
-                covers.Add(cover.Rect.Bounds.Transform(toScreen));
+            if (ToScreen(cover.Node) is not { } toScreen)
+                continue;
+
+            covers.Add(cover.Rect.Bounds.Transform(toScreen));
+            if (!cover.Band)
+                solid.Add(covers[^1]);
         }
 
         return covers;
+    }
+
+    private static bool IsWithin(Vector2 point, List<Box2> covers)
+    {
+        foreach (var cover in covers)
+        {
+            if (cover.Contains(point))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsCovered(Box2 extent, List<Box2> covers)
@@ -317,13 +336,13 @@ public static class FlatScene
     }
 
     /// <summary>
-    /// The billboards at one spot: the screen box of them all, whether a cover lies over any and whether any yields, and
-    /// once that is settled, whether they are hidden or how far they move.
+    /// The billboards at one spot: the screen box of them all, whether a cover lies over any, whether any yields and
+    /// whether the spot itself lies under a cover, and once that is settled, whether they are hidden or how far they move.
     /// </summary>
     private struct Spot
     {
         public Box2 Extent;
-        public bool Covered, Yields, Settled, Hidden;
+        public bool Covered, Yields, OutOfSight, Settled, Hidden;
         public Vector2 Shift;
     }
 

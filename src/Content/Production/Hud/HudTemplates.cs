@@ -42,7 +42,7 @@ internal static partial class HudTemplates
         Area("etCtrl").Stretch().With<EventTrigger>(),
         FlyerTemplates.Flyer(),
         IncomeTemplates.TipBar(down: TipBarDown),
-        Area("top_container", Counters().Concat(LeftColumn()).Concat(RightColumn()).Append(TopBand()).Select(widget => widget.Covering()))
+        Area("top_container", Counters().Concat(LeftColumn()).Concat(RightColumn()).Select(widget => widget.Covering()).Append(TopBand()))
             .Stretch(),
         BottomBar(),
         CollectEffect(),
@@ -88,7 +88,7 @@ internal static partial class HudTemplates
     /// The top row across the whole width: a board or sign of the street that stood in it, between the counters, the tip
     /// bar and the columns' first buttons, would read as one more of them, and moves below it instead.
     /// </summary>
-    private static Template TopBand() => Area("topRow").AcrossTop(TopRow);
+    private static Template TopBand() => Area("topRow").AcrossTop(TopRow).With<Cover>(cover => cover.Band = true);
 
     private static Template Counter(string name, string icon, float width, Template figure) =>
         Pill(name, Icon("Icon", icon, 96).Left(-38), figure).Size(width, CounterHeight);
