@@ -47,7 +47,7 @@ internal static class SidePanelTemplates
 
     private static Template CollectRow() => AreaRow(132,
         Label("txtBoost", Style.Caption.Left, 250).BottomLeft(TextLeft, 20),
-        Pill("imgCoin", Amount("txtCoin", Icons.Coin, Style.Bold.Sized(38), 148).Right(12)).Size(226, 70).Right(14),
+        Pill("imgCoin", Amount("txtCoin", Icons.Coin, Style.Bold.Sized(38), 140).Right(12)).Size(210, 70).Right(14),
         Text("txtTitle", "You are here", Style.Body.Sized(34).In(Palette.Gain), 226).Right(14));
 
     private static Template Total() => Area("Total",
