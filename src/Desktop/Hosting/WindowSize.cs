@@ -3,13 +3,10 @@ namespace PennyRow.Desktop.Hosting;
 /// <summary>The size asked for with --size. Its shape also decides the shape of the game's screen.</summary>
 public readonly record struct WindowSize(int Width, int Height)
 {
-    private const int NarrowestScreen = 820;
-    private const int WidestScreen = 1440;
-
     public static readonly WindowSize Default = new(540, 960);
 
     /// <summary>Shapes beyond those of phones and tablets get bars at the sides.</summary>
-    public int ScreenWidth => Math.Clamp(Screen.Height * Width / Height, NarrowestScreen, WidestScreen);
+    public int ScreenWidth => Math.Clamp(Screen.Height * Width / Height, Screen.NarrowestWidth, Screen.WidestWidth);
 
     public static WindowSize Parse(string text) =>
         text.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)

@@ -12,6 +12,13 @@ public readonly record struct Box2(Vector2 Min, Vector2 Max)
 
     public Box2 Grow(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
+    public Box2 Moved(Vector2 by) => new(Min + by, Max + by);
+
+    public Box2 Union(Box2 other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    /// <summary>Whether the other box lies wholly inside this one.</summary>
+    public bool Holds(Box2 other) => Contains(other.Min) && Contains(other.Max);
+
     /// <summary>The smallest box around this one once it is transformed.</summary>
     public Box2 Transform(in Matrix3x2 matrix)
     {

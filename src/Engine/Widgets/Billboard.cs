@@ -14,8 +14,17 @@ public sealed class Billboard : Widget
     /// <summary>Higher orders are drawn over lower ones; within an order, nearer over farther.</summary>
     public int Order { get; set; }
 
-    internal Matrix3x2 ToScreen(Camera camera) =>
-        Node.FlatShape * Matrix3x2.CreateScale(DefaultSpread / camera.Spread) * Matrix3x2.CreateTranslation(camera.ToScreen(Node.Position));
+    /// <summary>
+    /// Moves out from under a <see cref="Cover"/>, by as little as it can, instead of being hidden by it. The billboards
+    /// that stand at its spot move with it.
+    /// </summary>
+    public bool Yields { get; set; }
+
+    /// <summary>How far, in screen pixels, it stands from its spot to keep clear of the covers.</summary>
+    public Vector2 Shift { get; internal set; }
+
+    internal Matrix3x2 ToScreen(Camera camera) => Node.FlatShape * Matrix3x2.CreateScale(DefaultSpread / camera.Spread)
+        * Matrix3x2.CreateTranslation(camera.ToScreen(Node.Position) + Shift);
 
     internal override void OnAdded()
     {

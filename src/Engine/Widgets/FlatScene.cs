@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PennyRow.Engine.Widgets;
 
 /// <summary>Everything flat, in the order it is seen: the scene's billboards, then the canvas. Draws it and finds things in it.</summary>
@@ -6,9 +8,20 @@ public static class FlatScene
     /// <summary>How far from its spot a billboard's widgets may reach, in screen pixels.</summary>
     private const float BillboardReach = 420;
 
+    /// <summary>
+    /// How much room a billboard that yields leaves about a cover and about other billboards, and how far at most it moves,
+    /// in screen pixels.
+    /// </summary>
+    private const float Clearance = 12, Gap = 6, FarthestShift = 300;
+
+    private static readonly RunLocal<double> settledAt = new(() => double.NaN);
     private static readonly RunLocal<List<(Billboard Board, Matrix3x2 ToScreen)>> boardBuffer = new(() => []);
     private static readonly RunLocal<List<Box2>> coverBuffer = new(() => []);
-    private static readonly RunLocal<HashSet<(int, int, int)>> coveredSpots = new(() => []);
+    private static readonly RunLocal<List<Box2>> solidCoverBuffer = new(() => []);
+    private static readonly RunLocal<Dictionary<(int, int, int), Spot>> spotBuffer = new(() => []);
+    private static readonly RunLocal<List<(int, int, int)>> yieldingBuffer = new(() => []);
+    private static readonly RunLocal<List<Box2>> obstacleBuffer = new(() => []);
+    private static readonly RunLocal<(List<float> X, List<float> Y)> wayBuffer = new(() => ([], []));
 
     private static Box2 WholeScreen => new(Vector2.Zero, Screen.Size);
 
@@ -43,13 +56,21 @@ public static class FlatScene
         return null;
     }
 
+    /// <summary>The billboards that are in view and not hidden by a cover, each moved to where it is drawn.</summary>
+    public static List<Billboard> ShownBillboards() => [.. VisibleBillboards().Select(entry => entry.Board)];
+
     /// <summary>From a widget's space to the screen; null for a node that is on neither the canvas nor a billboard.</summary>
     public static Matrix3x2? ToScreen(Node node)
     {
         if (node.TryGet<Canvas>() != null)
             return Canvas.ToScreen;
         if (node.TryGet<Billboard>() is { } board && Runtime.Current.Camera is { } camera)
+        {
+            // Where a billboard that yields stands is settled once a frame, as it is drawn; without a window, here.
+            if (settledAt.Value != Frame.Time)
+                VisibleBillboards();
             return board.ToScreen(camera);
+        }
         return node.Parent == null ? null : ToParent(node) * ToScreen(node.Parent);
     }
 
@@ -123,50 +144,168 @@ public static class FlatScene
     {
         var boards = boardBuffer.Value;
         boards.Clear();
+        settledAt.Value = Frame.Time;
         if (Runtime.Current.Camera is not { } camera)
             return boards;
 
         var covers = Covers();
-        var spots = coveredSpots.Value;
+        var spots = spotBuffer.Value;
         spots.Clear();
         var view = WholeScreen.Grow(BillboardReach);
         foreach (var board in Runtime.Current.Billboards)
         {
+            board.Shift = Vector2.Zero;
             if (!view.Contains(camera.ToScreen(board.Node.Position)))
                 continue;
 
             var toScreen = board.ToScreen(camera);
             boards.Add((board, toScreen));
-            if (covers.Count > 0 && IsCovered(Extent(board.Node, toScreen), covers))
-                spots.Add(Spot(board));
+            if (covers.Count == 0)
+                continue;
+
+            // Billboards that stand at one spot, as a sign and its price, go together.
+            var extent = Extent(board.Node, toScreen);
+            ref var spot = ref CollectionsMarshal.GetValueRefOrAddDefault(spots, SpotOf(board), out bool met);
+            spot.Extent = met ? spot.Extent.Union(extent) : extent;
+            spot.OutOfSight |= board.Yields && IsWithin(camera.ToScreen(board.Node.Position), solidCoverBuffer.Value);
+            spot.Covered |= IsCovered(extent, covers);
+            spot.Yields |= board.Yields;
         }
 
-        // Billboards that stand at one spot, as a sign and its price, go together.
         if (spots.Count > 0)
-            boards.RemoveAll(entry => spots.Contains(Spot(entry.Board)));
+            Settle(spots, covers);
+        for (int i = boards.Count - 1; i >= 0 && spots.Count > 0; i--)
+        {
+            var (board, toScreen) = boards[i];
+            var spot = spots[SpotOf(board)];
+            if (spot.Hidden)
+                boards.RemoveAt(i);
+            else if (spot.Shift != Vector2.Zero)
+                (board.Shift, boards[i]) = (spot.Shift, (board, toScreen * Matrix3x2.CreateTranslation(spot.Shift)));
+        }
 
         boards.Sort(static (a, b) => (a.Board.Order, -a.ToScreen.M32, a.Board.slot).CompareTo((b.Board.Order, -b.ToScreen.M32, b.Board.slot)));
         return boards;
     }
 
+    /// <summary>
+    /// Hides the spots that a cover lies over, but for those that yield: each of these moves by the least shift that takes
+    /// it clear of the covers and of the other spots, in turn, and is hidden only if no such shift keeps it near.
+    /// </summary>
+    private static void Settle(Dictionary<(int, int, int), Spot> spots, List<Box2> covers)
+    {
+        var yielding = yieldingBuffer.Value;
+        yielding.Clear();
+        foreach (var (key, spot) in spots)
+        {
+            if (spot.Covered && spot.Yields && !spot.OutOfSight)
+                yielding.Add(key);
+            else if (spot.Covered)
+                CollectionsMarshal.GetValueRefOrNullRef(spots, key).Hidden = true;
+        }
+
+        foreach (var key in yielding)
+        {
+            var extent = spots[key].Extent;
+            bool clear = Clear(extent, Obstacles(extent, key, spots, covers), out var shift);
+            ref var spot = ref CollectionsMarshal.GetValueRefOrNullRef(spots, key);
+            (spot.Settled, spot.Hidden, spot.Shift, spot.Extent) = (true, !clear, shift, extent.Moved(shift));
+        }
+    }
+
+    /// <summary>What a box that yields must keep clear of, within its reach: the covers, with room about them, and the other spots.</summary>
+    private static List<Box2> Obstacles(Box2 box, (int, int, int) own, Dictionary<(int, int, int), Spot> spots, List<Box2> covers)
+    {
+        var obstacles = obstacleBuffer.Value;
+        obstacles.Clear();
+        var reach = box.Grow(FarthestShift);
+        foreach (var cover in covers)
+        {
+            if (cover.Overlaps(reach))
+                obstacles.Add(cover.Grow(Clearance));
+        }
+
+        foreach (var (key, spot) in spots)
+        {
+            if (key != own && !spot.Hidden && (!spot.Covered || spot.Settled) && spot.Extent.Overlaps(reach))
+                obstacles.Add(spot.Extent.Grow(Gap));
+        }
+
+        return obstacles;
+    }
+
+    /// <summary>The shortest shift, along the edges of the obstacles, that takes a box clear of them all and keeps it on the screen.</summary>
+    private static bool Clear(Box2 box, List<Box2> obstacles, out Vector2 shift)
+    {
+        var (xs, ys) = wayBuffer.Value;
+        xs.Clear();
+        ys.Clear();
+        xs.Add(0);
+        ys.Add(0);
+        foreach (var obstacle in obstacles)
+        {
+            xs.Add(obstacle.Min.X - box.Max.X);
+            xs.Add(obstacle.Max.X - box.Min.X);
+            ys.Add(obstacle.Min.Y - box.Max.Y);
+            ys.Add(obstacle.Max.Y - box.Min.Y);
+        }
+
+        shift = Vector2.Zero;
+        float shortest = FarthestShift;
+        bool found = false;
+        foreach (float x in xs)
+        {
+            foreach (float y in ys)
+            {
+                var way = new Vector2(x, y);
+                float length = way.Length();
+                if (length > shortest || (found && length == shortest))
+                    continue;
+
+                var moved = box.Moved(way);
+                if (WholeScreen.Holds(moved) && !IsCovered(moved, obstacles))
+                    (shift, shortest, found) = (way, length, true);
+            }
+        }
+
+        return found;
+    }
+
     /// <summary>Where a billboard stands, to a tenth of a unit.</summary>
-    private static (int, int, int) Spot(Billboard board)
+    private static (int, int, int) SpotOf(Billboard board)
     {
         var place = board.Node.Position * 10;
         return ((int)MathF.Round(place.X), (int)MathF.Round(place.Y), (int)MathF.Round(place.Z));
     }
 
+    /// <summary>Every cover's screen box; those of the covers that are not bands also go to <see cref="solidCoverBuffer"/>.</summary>
     private static List<Box2> Covers()
     {
-        var covers = coverBuffer.Value;
+        var (covers, solid) = (coverBuffer.Value, solidCoverBuffer.Value);
         covers.Clear();
+        solid.Clear();
         foreach (var cover in Runtime.Current.Covers)
         {
-            if (ToScreen(cover.Node) is { } toScreen)
-                covers.Add(cover.Rect.Bounds.Transform(toScreen));
+            if (ToScreen(cover.Node) is not { } toScreen)
+                continue;
+
+            covers.Add(cover.Rect.Bounds.Transform(toScreen));
+            if (!cover.Band)
+                solid.Add(covers[^1]);
         }
 
         return covers;
+    }
+
+    private static bool IsWithin(Vector2 point, List<Box2> covers)
+    {
+        foreach (var cover in covers)
+        {
+            if (cover.Contains(point))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsCovered(Box2 extent, List<Box2> covers)
@@ -194,6 +333,17 @@ public static class FlatScene
         }
 
         return extent;
+    }
+
+    /// <summary>
+    /// The billboards at one spot: the screen box of them all, whether a cover lies over any, whether any yields and
+    /// whether the spot itself lies under a cover, and once that is settled, whether they are hidden or how far they move.
+    /// </summary>
+    private struct Spot
+    {
+        public Box2 Extent;
+        public bool Covered, Yields, OutOfSight, Settled, Hidden;
+        public Vector2 Shift;
     }
 
     private static bool HasBackdrop(Node node, int depth)

@@ -35,5 +35,11 @@ public sealed class Backdrop : Widget;
 /// </summary>
 public sealed class Cover : Widget
 {
+    /// <summary>
+    /// True for a band that is only to be kept clear: a billboard that <see cref="Billboard.Yields"/> moves out of it even
+    /// when its spot lies inside, where a spot under any other cover is out of sight, and hidden.
+    /// </summary>
+    public bool Band { get; set; }
+
     private protected override void OnLiveChanged(Runtime run) => Enrol(run.Covers, this);
 }

@@ -1,3 +1,4 @@
+using PennyRow.Desktop.Hosting;
 using PennyRow.Game.Growth.Boosts;
 using PennyRow.Game.Growth.Offline;
 using PennyRow.Game.Growth.RvTimers;
@@ -6,6 +7,7 @@ using PennyRow.Game.Production.Currencies;
 using PennyRow.Game.Production.Hud;
 using PennyRow.Game.Production.Map;
 using static PennyRow.Tests.Game.Chain;
+using static PennyRow.Tests.Game.Shapes;
 
 namespace PennyRow.Tests.Game.Growth;
 
@@ -126,6 +128,33 @@ public sealed class SidePanelTests
         player.Tap("imgBG/btnUpgrade");
         player.Restart();
         Assert.Equal((2, 1, 2), (Store(1).Level, HomeArea.RespawnCount, HomeArea.factor));
+    }
+
+    /// <summary>
+    /// With every area bought, each panel stands in the middle of any screen, over the Expedition button and clear of both
+    /// toggles, and no name or pill of the map peeks out around it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
+    public void A_panel_stands_in_the_middle_between_the_toggles_and_hides_the_map_s_labels(int width, int height)
+    {
+        using var player = new Player(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.EndGame });
+        player.OpenMap();
+        var toggles = ((string[])["Collect/btnCollect", "Prestige/btnPrestige"]).Select(path => Extent(player.Find(path))).ToList();
+        var expedition = Extent(player.Find("Win_MapWindow/btnExpedition"));
+        float pixel = Screen.Width / (float)width;
+        foreach (string toggle in (string[])["Collect/btnCollect", "Prestige/btnPrestige"])
+        {
+            player.Tap(toggle);
+            var panel = Extent(player.Find(toggle.Split('/')[0] + "/Panel"));
+            Assert.True(new Box2(Vector2.Zero, Screen.Size).Holds(panel) && panel.Holds(expedition), $"{toggle}: {panel}");
+            Assert.InRange(Math.Abs(panel.Center.X - Screen.Width / 2f) / pixel, 0, 1);
+            Assert.All(toggles, box => Assert.False(box.Grow(6 * pixel).Overlaps(panel), $"{toggle}: {box} touches {panel}"));
+
+            var peeking = Player.FindAll("Win_MapWindow/Map").Single().Descendants()
+                .Where(node => node.ActiveInScene && node.TryGet<Label>() != null).Select(node => node.Path);
+            Assert.Empty(peeking);
+        }
     }
 
     [Theory]

@@ -28,6 +28,20 @@ public sealed class CameraTests
         }
     }
 
+    /// <summary>Another area's street is seen from its start, as the first street is when the game starts.</summary>
+    [Fact]
+    public void A_street_travelled_to_is_seen_from_its_start()
+    {
+        using var player = new Player(Saves.EndGame);
+        float start = CameraZ;
+        player.DragAt(Screen.Size / 2, new Vector2(0, -700));
+        player.Wait(0.2);
+
+        player.TravelTo(2001);
+        player.Wait(1);
+        Assert.Equal(start, CameraZ);
+    }
+
     [Fact]
     public void The_street_follows_a_drag_glides_to_a_stop_and_takes_no_tap_from_it()
     {

@@ -4,6 +4,7 @@ using PennyRow.Game.Production.Currencies;
 using PennyRow.Game.Production.Effects;
 using PennyRow.Game.Production.Hud;
 using PennyRow.Game.Production.Tutorial;
+using static PennyRow.Tests.Game.Shapes;
 
 namespace PennyRow.Tests.Game.Production;
 
@@ -61,7 +62,7 @@ public sealed class HudTests
     }
 
     [Theory]
-    [MemberData(nameof(ScreenShapes))]
+    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
     public void The_counters_keep_apart_and_the_buttons_hold_their_captions(int width, int height)
     {
         using var player = MidGameOn(width, height);
@@ -74,8 +75,12 @@ public sealed class HudTests
         for (int i = 1; i < counters.Count; i++)
         {
             float gap = (counters[i].Min.X - counters[i - 1].Max.X) / pixel;
-            Assert.True(gap >= 6, $"Counter {i} is {gap} px from the one before.");
+            Assert.True(gap >= 14, $"Counter {i} is {gap} px from the one before.");
         }
+
+        // The coins' "+" stands beside their pill, not over its end.
+        var (pill, plus) = (Extent(player.Find("top_container/cash"), children: false), Extent(player.Find("cash/Text/bt_plus")));
+        Assert.True(plus.Min.X > pill.Max.X, $"The \"+\" {plus} lies over the coins' pill {pill}.");
 
         var button = Extent(player.Find("top_container/btnFreeChest"), children: false);
         var caption = Extent(player.Find("top_container/btnFreeChest/Text"), children: false);
@@ -83,23 +88,9 @@ public sealed class HudTests
         Assert.InRange(caption.Max.X, button.Min.X, button.Max.X);
     }
 
-    /// <summary>The usual screen, a wide one and a slim one.</summary>
-    public static TheoryData<int, int> ScreenShapes => new() { { 540, 960 }, { 600, 800 }, { 432, 960 } };
-
-    private static Player MidGameOn(int width, int height) =>
-        new(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.MidGame });
-
-    private static Box2 Extent(Node node, bool children = true)
-    {
-        var boxes = (children ? node.Descendants().Prepend(node) : [node])
-            .Where(part => part.ActiveInScene && part.Rect != null)
-            .Select(part => part.Rect!.Bounds.Transform(FlatScene.ToScreen(part)!.Value)).ToList();
-        return new Box2(boxes.Select(box => box.Min).Aggregate(Vector2.Min), boxes.Select(box => box.Max).Aggregate(Vector2.Max));
-    }
-
     /// <summary>The coffee shop stands high on the street, where the HUD is busiest, and its board is the first a new player needs.</summary>
     [Theory]
-    [MemberData(nameof(ScreenShapes))]
+    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
     public void The_upper_shop_and_its_board_stay_clear_of_the_counters_and_the_order_tab(int width, int height)
     {
         using var player = MidGameOn(width, height);
@@ -128,11 +119,45 @@ public sealed class HudTests
     }
 
     /// <summary>
+    /// Along full streets of both worlds, seen from their start: every shop whose building shows beside the HUD shows its
+    /// level sign too, clear of the HUD, wherever the HUD would have covered it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
+    public void Every_shop_in_sight_shows_its_sign_clear_of_the_hud(int width, int height)
+    {
+        using var player = new Player(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.EndGame });
+        var screen = new Box2(Vector2.Zero, Screen.Size);
+        var unsigned = new List<string>();
+        foreach (int areaID in (int[])[1001, 1002, 2003])
+        {
+            player.TravelTo(areaID);
+            player.Wait(1);
+            var covers = MainWindow.Instance.Node.Descendants().Where(node => node.ActiveInScene && node.TryGet<Cover>() != null)
+                .Select(node => Extent(node, children: false)).ToList();
+            var shown = FlatScene.ShownBillboards();
+            foreach (var shop in Player.FindAll("model/store").Where(shop => shop.Path.Contains("/Store_", StringComparison.Ordinal)))
+            {
+                var building = Player.PlaceOf(shop.Parent!.Parent!.Child("Store"));
+                if (!screen.Contains(building) || covers.Exists(cover => cover.Contains(building)))
+                    continue;
+
+                var sign = ((string[])["sign", "prize", "model/paizi"]).Select(name => shop.Child(name)).ToList();
+                var box = sign.Select(part => Extent(part)).Aggregate((a, b) => a.Union(b));
+                if (!sign.TrueForAll(part => shown.Contains(part.Get<Billboard>())) || covers.Exists(cover => cover.Overlaps(box)) || !screen.Holds(box))
+                    unsigned.Add($"{areaID} {shop.Path}: {box}");
+            }
+        }
+
+        Assert.True(unsigned.Count == 0, string.Join('\n', unsigned));
+    }
+
+    /// <summary>
     /// A street of three shops as a new player has it when hiring begins, seen from where the street starts: every board
     /// and level sign that the screen shows whole stands clear of the HUD, with every button of its columns and the tips' button showing.
     /// </summary>
     [Theory]
-    [MemberData(nameof(ScreenShapes))]
+    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
     public void The_first_shops_boards_and_signs_stay_clear_of_the_hud(int width, int height)
     {
         var options = new PlayerOptions

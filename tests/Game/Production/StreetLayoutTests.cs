@@ -45,10 +45,12 @@ public sealed class StreetLayoutTests
 
     private static IEnumerable<string> Overlaps()
     {
+        // What the HUD covers is not drawn, and a sign that moves out from under it may stand where that would have been.
         var belowCounters = new Box2(Vector2.Zero, Screen.Size - new Vector2(0, 150));
+        var drawn = FlatScene.ShownBillboards().ToHashSet();
         var shown = (
             from node in Runtime.Current.Root.Descendants()
-            where node.ActiveInScene && Fittings.Contains(node.Name) && node.GetAbove<Billboard>() != null
+            where node.ActiveInScene && Fittings.Contains(node.Name) && node.GetAbove<Billboard>() is { } board && drawn.Contains(board)
             let area = node.Rect!.Bounds.Grow(-4).Transform(FlatScene.ToScreen(node)!.Value)
             where belowCounters.Contains(area.Center)
             select (Node: node, Area: area)).ToList();

@@ -1,6 +1,7 @@
 using PennyRow.Desktop.Hosting;
 using PennyRow.Game.Rewards.Chests;
 using PennyRow.Game.Rewards.Skins;
+using static PennyRow.Tests.Game.Shapes;
 
 namespace PennyRow.Tests.Game.Rewards;
 
@@ -125,6 +126,18 @@ public sealed class ChestWindowTests
             var button = player.Find("chest/btnOpen");
             return button.Rect!.Bounds.Transform(FlatScene.ToScreen(button)!.Value).Min.Y;
         }
+    }
+
+    /// <summary>Once the cards are dealt, the player is told how to go on below the chest's name, on any screen.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
+    public void The_hint_to_go_on_stands_clear_below_the_chest_s_name(int width, int height)
+    {
+        using var player = WithChests(new WindowSize(width, height), 1);
+        player.Tap("chest/btnOpen", settle: 4);
+        var (name, hint) = (Extent(player.Find("chest/txtChest")), Extent(player.Find("btnClear/txtHint")));
+        Assert.True(hint.Max.Y < name.Min.Y, $"The hint {hint} reaches the chest's name {name}.");
+        Assert.True(new Box2(Vector2.Zero, Screen.Size).Holds(hint), $"The hint {hint} leaves the screen.");
     }
 
     private static Player WithChests(params int[] ids) => WithChests(new PlayerOptions().Size, ids);

@@ -20,6 +20,19 @@ internal static class StreetTour
             player.Wait(12);
             tour.See(player, $"Street-{areaID}");
         }
+
+        // A new world's first area, bought and travelled to from the far end of the street that was left.
+        using var traveller = tour.Start(save =>
+        {
+            Saves.MidGame(save);
+            save.Coins(2000, 100);
+        });
+        traveller.ScrollTo("Store_10/Store");
+        traveller.OpenMap();
+        traveller.TapArea(2001);
+        traveller.TravelTo(2001);
+        traveller.Wait(2);
+        tour.See(traveller, "Street-travelled");
     }
 
     private static void FirstMinutes(Tour tour)

@@ -2,26 +2,33 @@ using PennyRow.Game.Growth.SidePanels;
 
 namespace PennyRow.Content.Growth.SidePanels;
 
-/// <summary>The map's two sliding panels. Each is narrow enough to leave the other's toggle free, and grows upwards.</summary>
+/// <summary>
+/// The map's two sliding panels. Each slides in from its side to the middle of the screen, over the Expedition button,
+/// and stands between the two toggles, which keep to their corners so that either is in reach while a panel is out.
+/// </summary>
 internal static class SidePanelTemplates
 {
-    private const float PanelWidth = 724;
-    private const float RowWidth = PanelWidth - 40;
-    private const float Gap = 14;
-    private const float Reach = PanelWidth + Gap;
+    private const float Margin = 14;
     private const float ToggleWidth = 154;
+    private const float Gap = 20;
+    private const float PanelWidth = Screen.DefaultWidth - 2 * (Margin + ToggleWidth + Gap);
+    private const float RowWidth = PanelWidth - 40;
+
+    /// <summary>How far from the middle a panel waits: beyond the edge of the widest screen.</summary>
+    private const float Offstage = (Screen.WidestWidth + PanelWidth) / 2 + Gap;
+
     private const float Up = 36;
     private const float TextLeft = 168;
 
     public static Template Collect() => Area("Collect",
-            List("Idle Coins", Palette.Orange, CollectRow(), Total()).BottomRight(0, Up),
-            Toggle("btnCollect", "icon/coin_sack", "Collect", Palette.Orange).BottomRight(-ToggleWidth - Gap, Up))
-        .Size(Reach, 0).BottomLeft(-Reach, 0).With<CollectPlane>();
+            List("Idle Coins", Palette.Orange, CollectRow(), Total()).Bottom(Up, x: -Offstage),
+            Toggle("btnCollect", "icon/coin_sack", "Collect", Palette.Orange).BottomLeft(Margin, Up))
+        .Stretch().With<CollectPlane>();
 
     public static Template Prestige() => Area("Prestige",
-            List("Prestige", Palette.Purple, PrestigeRow()).BottomLeft(0, Up),
-            Toggle("btnPrestige", "icon/crown", "Prestige", Palette.Purple).BottomLeft(-ToggleWidth - Gap, Up))
-        .Size(Reach, 0).BottomRight(-Reach, 0).With<PrestigePlane>();
+            List("Prestige", Palette.Purple, PrestigeRow()).Bottom(Up, x: Offstage),
+            Toggle("btnPrestige", "icon/crown", "Prestige", Palette.Purple).BottomRight(Margin, Up))
+        .Stretch().With<PrestigePlane>();
 
     private static Template Toggle(string name, string icon, string caption, Color color) =>
         Button(name, color, Icon("Icon", icon, 100).At(0, 26), Text("txtName", caption, Style.Small.Sized(30), 138).Bottom(18))
@@ -35,12 +42,12 @@ internal static class SidePanelTemplates
 
     private static Template AreaRow(float height, params IEnumerable<Template> content) => Well("view",
             Icon("imgArea", null, 0).Size(144, 120).Left(12),
-            Label("txtName", Style.Body.Sized(36).Left, 270).TopLeft(TextLeft, 18))
+            Label("txtName", Style.Body.Sized(36).Left, 250).TopLeft(TextLeft, 18))
         .Containing(content).Size(RowWidth, height).Hidden();
 
     private static Template CollectRow() => AreaRow(132,
-        Label("txtBoost", Style.Caption.Left, 270).BottomLeft(TextLeft, 20),
-        Pill("imgCoin", Amount("txtCoin", Icons.Coin, Style.Bold.Sized(38), 148).Right(12)).Size(226, 70).Right(14),
+        Label("txtBoost", Style.Caption.Left, 250).BottomLeft(TextLeft, 20),
+        Pill("imgCoin", Amount("txtCoin", Icons.Coin, Style.Bold.Sized(38), 140).Right(12)).Size(210, 70).Right(14),
         Text("txtTitle", "You are here", Style.Body.Sized(34).In(Palette.Gain), 226).Right(14));
 
     private static Template Total() => Area("Total",
@@ -54,7 +61,7 @@ internal static class SidePanelTemplates
     private static Template Offer(string name, string caption, string gain, Color color) => Button(name, color,
             Row("layout", 8, Icon("Image", Icons.Video, 60), Text("Text", caption, Style.Bold.Sized(40), 230).Hug()).At(0, 30),
             Text("txtGain", gain, Style.Body.Sized(32), 290).At(0, -28))
-        .Size(334, 154);
+        .Size((RowWidth - 16) / 2, 154);
 
     private static Template PrestigeRow() => AreaRow(176,
         Stat("imgFactor", RespawnWindow.EarnedStar, "txtFactor").TopLeft(TextLeft, 70),
@@ -63,5 +70,5 @@ internal static class SidePanelTemplates
             Text("Text", "Prestige", Style.Bold.Sized(38), 180).At(0, FaceLift)).Size(214, 112)).Size(214, 112).Right(16));
 
     private static Template Stat(string name, string icon, string label) =>
-        Icon(name, icon, 44).Containing(Label(label, Style.Body.Sized(32).Left, 220).Left(54));
+        Icon(name, icon, 44).Containing(Label(label, Style.Body.Sized(32).Left, 200).Left(54));
 }

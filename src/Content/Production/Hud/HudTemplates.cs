@@ -19,9 +19,14 @@ internal static partial class HudTemplates
     private const float CounterHeight = 78;
     private const float CounterDown = 32;
     /// <summary>Where the coin counter begins, and where its coin stands, from the screen's left edge.</summary>
-    private const float CoinCounterLeft = 368;
+    private const float CoinCounterLeft = 364;
 
     private const float CoinIconLeft = CoinCounterLeft + 10;
+
+    private const float TipBarDown = CounterDown + CounterHeight + 6;
+
+    /// <summary>How far down the HUD's top row reaches, the tip bar's included.</summary>
+    private const float TopRow = TipBarDown + 96;
 
     public static void Register(Catalogue catalogue)
     {
@@ -36,8 +41,9 @@ internal static partial class HudTemplates
     private static Template Hud() => Window<MainWindow>(WindowType.Normal,
         Area("etCtrl").Stretch().With<EventTrigger>(),
         FlyerTemplates.Flyer(),
-        IncomeTemplates.TipBar(down: CounterDown + CounterHeight + 6),
-        Area("top_container", Counters().Concat(LeftColumn()).Concat(RightColumn()).Select(widget => widget.Covering())).Stretch(),
+        IncomeTemplates.TipBar(down: TipBarDown),
+        Area("top_container", Counters().Concat(LeftColumn()).Concat(RightColumn()).Select(widget => widget.Covering()).Append(TopBand()))
+            .Stretch(),
         BottomBar(),
         CollectEffect(),
         Finger().Turned(z: 156));
@@ -45,12 +51,12 @@ internal static partial class HudTemplates
     private static IEnumerable<Template> Counters()
     {
         // The coins keep to the left with the income, and the super cash to the right, so that a wider screen opens a gap
-        // over the street's upper shops.
-        yield return Counter("idle cash", "icon/hourglass", 270, Figure(186).Right(16)).TopLeft(38, CounterDown);
-        yield return Counter("cash", Icons.Coin, 356, Figure(200).With<BigNumAnimText>().Right(88)
-                .Containing(IconButton("bt_plus", "icon/plus", Palette.Green, 92).Right(-98)))
+        // over the street's upper shops. Each icon, and the coins' "+", stands clear of the pill before it.
+        yield return Counter("idle cash", "icon/hourglass", 252, Figure(168).Right(16)).TopLeft(38, CounterDown);
+        yield return Counter("cash", Icons.Coin, 256, Figure(160).With<BigNumAnimText>().Right(16)
+                .Containing(IconButton("bt_plus", "icon/plus", Palette.Green, 92).Right(-116)))
             .TopLeft(CoinCounterLeft, CounterDown);
-        yield return Counter("super cash", Icons.SuperCash, 268).TopRight(20, CounterDown);
+        yield return Counter("super cash", Icons.SuperCash, 268).TopRight(18, CounterDown);
     }
 
     // Each column leaves a band free below its first row, where the level signs of the street's upper shops stand: on the
@@ -77,6 +83,12 @@ internal static partial class HudTemplates
         // the screen's bottom falls away.
         yield return OrderTemplates.Tab().Lowered(BelowCounters + 640, share: 0.8f, anchorX: 1);
     }
+
+    /// <summary>
+    /// The top row across the whole width: a board or sign of the street that stood in it, between the counters, the tip
+    /// bar and the columns' first buttons, would read as one more of them, and moves below it instead.
+    /// </summary>
+    private static Template TopBand() => Area("topRow").AcrossTop(TopRow).With<Cover>(cover => cover.Band = true);
 
     private static Template Counter(string name, string icon, float width, Template figure) =>
         Pill(name, Icon("Icon", icon, 96).Left(-38), figure).Size(width, CounterHeight);

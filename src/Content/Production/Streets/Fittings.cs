@@ -31,12 +31,13 @@ internal static class Fittings
 
     /// <summary>
     /// The blue button with the level. Its arrow hops on its corner while the next one can be paid: kept low, so that the
-    /// board of a shop high on the screen stays clear of the counters above it.
+    /// board of a shop high on the screen stays clear of the counters above it. A board that the HUD would cover moves out
+    /// from under it, so that it can still be tapped.
     /// </summary>
     public static Template UpgradeBoard(string tag, Vector3 place) => Panel("upgradeBtn", Surfaces.Button(Palette.Blue),
             Label("TextLevelCount", Style.Bold, 92).At(0, FaceLift),
             Icon("icn_lvl", "icon/arrow_up", 50).At(46, 34).Bobbing(8, 0.8f).Hidden())
-        .Size(112, 96).Tagged(tag).InScene(place.X, place.Y, place.Z, Buttons);
+        .Size(112, 96).Tagged(tag).InScene(place.X, place.Y, place.Z, Buttons).Yielding();
 
     public static Template LevelSign(float width) => Area("paizi", Label("txtLv", Lettering, width));
 
@@ -57,13 +58,18 @@ internal static class Fittings
     public static Template Bubble(string name, string sprite, string tag, float height) =>
         Icon(name, sprite, 96).At(0, height).Bobbing(10).Tagged(tag);
 
-    /// <summary>A vehicle's load, written on its gauge, under the loading bar.</summary>
+    /// <summary>
+    /// A vehicle's load, written on its gauge, under the loading bar. How full the vehicle is runs as a thin line along the
+    /// gauge's lower edge, clear of the figure: a fill behind the figure would show as a blob under its first digits.
+    /// </summary>
     public static Template CargoGauge(string tag, float height) => Area("Canvas",
-            Panel("imgCoinBG", Plate, Panel("imgProgress", Surfaces.Flat(Palette.Orange, 18)).Stretch(4))
-                .Size(124, 44).At(0, height).Tagged(tag),
-            CoinText(112).Set<Label>(label => label.FontSize = 32).At(0, height),
+            Panel("imgCoinBG", Plate,
+                    Panel("imgTrack", Surfaces.Flat(Palette.Track.Fade(0.35f), 3)).Stretch(12, 40, 12, 5),
+                    Panel("imgProgress", Surfaces.Flat(Palette.Orange, 3)).Stretch(12, 40, 12, 5))
+                .Size(124, 52).At(0, height).Tagged(tag),
+            CoinText(112).Set<Label>(label => label.FontSize = 32).At(0, height + 4),
             Panel("imgBG", Plate, Panel("imgFill", Surfaces.Flat(Palette.Green, 9)).Stretch(4))
-                .Size(108, 24).At(0, height + 36).Hidden())
+                .Size(108, 24).At(0, height + 42).Hidden())
         .InScene(0, 0, 0, Gauges);
 
     /// <summary>Squashes a building and lets it spring back, as <paramref name="t"/> runs from 0 to 1.</summary>

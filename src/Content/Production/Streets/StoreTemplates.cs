@@ -112,10 +112,13 @@ internal sealed class StoreTemplates(int storeID)
     private static Template Price() =>
         OnTheSign(Area("prize", Amount("tx", Icons.Coin, Lettering, 92)), 74, Signs);
 
-    /// <summary>From the same point as the bar, so that they stay together wherever on the screen they are.</summary>
+    /// <summary>
+    /// From the same point as the bar, so that they stay together wherever on the screen they are. A sign that the HUD
+    /// would cover moves out from under it, so that every shop in sight shows its level.
+    /// </summary>
     private static Template OnTheSign(Template holder, float x, int order) => holder
         .Do(node => node.Children[0].AnchoredPosition = new Vector2(x, SignDrop))
-        .With<Billboard>(board => board.Order = order).At(StoreCanvasProxy.Offset);
+        .With<Billboard>(board => board.Order = order).Yielding().At(StoreCanvasProxy.Offset);
 
     private Template Door() => ShopModels.Door(storeID).Scaled(Mirror, 1, 1).Shown("door")
         .At(ShopModels.Hinge * new Vector3(Mirror, 1, 1)).With<Animator>(animator =>

@@ -19,6 +19,17 @@ internal sealed class ChestOpening(Node stage)
     /// its button does: the stage spreads down the screen instead of leaving it bare below the button.
     /// </summary>
     private const float StageShare = 0.25f, ButtonShare = 0.25f;
+
+    /// <summary>Of the height that a taller screen adds, the share by which the opened chest lies further from the top.</summary>
+    public const float OpenedShare = 0.5f + StageShare;
+
+    /// <summary>Where the opened chest's name stands, from the middle of a screen of the usual height.</summary>
+    public const float OpenedNameHeight = OpenedHeight + NameHeight;
+
+    /// <summary>Where the chest's name stands on the stage.</summary>
+    public const float NameHeight = -ChestSize / 2 - 85;
+
+    public const float ChestSize = 620;
     private const float GoldenAngle = 2.4f;
 
     private readonly Image shut = stage.Get<Image>("imgChest");

@@ -5,7 +5,7 @@ namespace PennyRow.Content.Rewards.Chests;
 
 internal static class ChestTemplates
 {
-    private const float ChestSize = 620;
+    private const float ChestSize = ChestOpening.ChestSize;
     private const float CardWidth = 226;
 
     private static readonly Color Night = Color.Rgb(0x3A2C7D);
@@ -19,7 +19,7 @@ internal static class ChestTemplates
     // The stage lets taps through to "btnClear" behind it, so that the close button still works over the dealt cards.
     private static Template Treasury() => Window<ChestWindow>(WindowType.Modal,
             Fill("imgNight", Night).Stretch().Solid().With<Backdrop>(),
-            Catcher("btnClear").Containing(Text("txtHint", "Tap to continue", Style.Bold, 600).At(0, -830).Breathing()),
+            Catcher("btnClear").Containing(Hint()),
             Area("imgBG",
                 Area("Adapt",
                     Stage(),
@@ -27,6 +27,10 @@ internal static class ChestTemplates
                 Text("txtTitle", "Chests", Style.Title.Sized(76), 600).Top(46),
                 CloseButton().TopRight(30, 36)).Stretch())
         .Animated(OpenAnimType.Alpha, 0.15f).Set<WindowInfo>(info => info.group = WindowInfo.DialogGroup);
+
+    /// <summary>Under the opened chest's name, and as much lower on a taller screen as the chest is.</summary>
+    private static Template Hint() => Text("txtHint", "Tap to continue", Style.Bold, 600)
+        .Lowered(Screen.Height / 2 - ChestOpening.OpenedNameHeight + 96, ChestOpening.OpenedShare).Breathing();
 
     private static Template Stage() => Area("chest",
             Icon("imgGlow", "icon/glow", 1300),
@@ -38,7 +42,7 @@ internal static class ChestTemplates
             Area("sparks", Enumerable.Range(0, 18)
                 .Select(i => Icon($"spark{i}", i % 3 == 0 ? "icon/star" : "icon/sparkle", 110))),
             Icon("imgFlash", "icon/glow", 1500),
-            Label("txtChest", Style.Title.Sized(68), 960).At(0, -ChestSize / 2 - 85),
+            Label("txtChest", Style.Title.Sized(68), 960).At(0, ChestOpening.NameHeight),
             Area("btnChest").Size(ChestSize).Tappable(),
             IconButton("btnLeft", "icon/arrow_left", Palette.Blue).At(-430, -20),
             IconButton("btnRight", "icon/arrow_right", Palette.Blue).At(430, -20),

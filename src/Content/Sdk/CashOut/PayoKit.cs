@@ -8,6 +8,12 @@ internal static class PayoKit
     public const string Cash = "common/pp-icon";
     public const string Wallet = "common/enter_icon";
 
+    /// <summary>
+    /// The height of the balance's sheet and of every sheet that opens over it, which so hides it whole: no second close
+    /// button or demo notice peeks out around the one on top.
+    /// </summary>
+    public const float SheetHeight = 1160;
+
     /// <summary>How far above a sheet's lower edge its content must end, to leave room for the demo notice.</summary>
     public const float AboveNotice = 124;
 

@@ -7,33 +7,33 @@ namespace PennyRow.Content.Sdk.CashOut;
 internal static class RedeemTemplates
 {
     private const string TitleId = "CenterCanvas_PayoPanel_Title";
-    private const float Height = 940;
     private const float FieldWidth = 720;
 
     public static IEnumerable<Template> Panels() =>
         ((Template[])[Form(), Waiting(), Success(), Failure()]).Select(panel => panel.Containing(CloseButton()).Hidden());
 
-    private static Template Form() => PayoSheet("PayoPanel", TitleId, Palette.Blue, Height,
-        Label("AmountText", Style.Title.Sized(84).In(Palette.Green), 600).Top(HeaderHeight + 16),
-        PayoText("Text", "CenterCanvas_PayoPanel_Text", Style.Paragraph).Size(760, 104).Top(HeaderHeight + 130),
-        Field("Account", "CenterCanvas_PayoPanel_Account_Placeholder", Wallet).Top(HeaderHeight + 256, x: 52),
-        Field("Email", "CenterCanvas_PayoPanel_Email_Placeholder", "icon/mail").Top(HeaderHeight + 384, x: 52),
+    private static Template Form() => PayoSheet("PayoPanel", TitleId, Palette.Blue, SheetHeight,
+        Icon("imgCash", Cash, 190).Top(HeaderHeight + 30),
+        Label("AmountText", Style.Title.Sized(84).In(Palette.Green), 600).Top(HeaderHeight + 210),
+        PayoText("Text", "CenterCanvas_PayoPanel_Text", Style.Paragraph).Size(760, 104).Top(HeaderHeight + 330),
+        Field("Account", "CenterCanvas_PayoPanel_Account_Placeholder", Wallet).Top(HeaderHeight + 460, x: 52),
+        Field("Email", "CenterCanvas_PayoPanel_Email_Placeholder", "icon/mail").Top(HeaderHeight + 590, x: 52),
         PayoButton("SubmitButton", "CenterCanvas_PayoPanel_SubmitButton", Palette.Green).Bottom(AboveNotice + 10));
 
-    private static Template Waiting() => PayoSheet("WaitPanel", TitleId, Palette.Blue, Height,
+    private static Template Waiting() => PayoSheet("WaitPanel", TitleId, Palette.Blue, SheetHeight,
         Icon("Spinner", "icon/spinner", 240).With<PayoUISpin>().At(0, 70),
         PayoText("Text", "CenterCanvas_WaitPanel_Text", Style.Heading, 800).At(0, -150));
 
-    private static Template Success() => PayoSheet("SuccessPanel", "CenterCanvas_SuccessPanel_Title", Palette.Green, Height,
-        Icon("Icon", "icon/check", 210).Top(HeaderHeight + 36),
-        PayoText("Text", "CenterCanvas_SuccessPanel_Text", Style.Paragraph).Size(840, 104).At(0, 30),
-        Well("imgWell").Size(820, 110).At(0, -96),
-        Label("ReviewId", Style.Heading, 770).Set<Label>(label => label.ReadsTags = false).At(0, -96),
+    private static Template Success() => PayoSheet("SuccessPanel", "CenterCanvas_SuccessPanel_Title", Palette.Green, SheetHeight,
+        Icon("Icon", "icon/check", 210).Top(HeaderHeight + 70),
+        PayoText("Text", "CenterCanvas_SuccessPanel_Text", Style.Paragraph).Size(840, 104).At(0, -10),
+        Well("imgWell").Size(820, 110).At(0, -150),
+        Label("ReviewId", Style.Heading, 770).Set<Label>(label => label.ReadsTags = false).At(0, -150),
         OkButton());
 
-    private static Template Failure() => PayoSheet("FailPanel", null, Palette.Orange, Height,
-        Icon("Icon", "icon/alert", 210).Top(HeaderHeight + 56),
-        Label("Text", Style.Paragraph.Sized(46)).Size(800, 200).At(0, -60),
+    private static Template Failure() => PayoSheet("FailPanel", null, Palette.Orange, SheetHeight,
+        Icon("Icon", "icon/alert", 210).Top(HeaderHeight + 80),
+        Label("Text", Style.Paragraph.Sized(46)).Size(800, 200).At(0, -100),
         OkButton());
 
     private static Template Field(string name, string placeholderId, string icon) =>

@@ -16,7 +16,7 @@ internal static class TargetTemplates
     private const float BalanceShare = 0.2f, RowShare = 0.2f, GapShare = (1 - BalanceShare - 3 * RowShare) / 4;
 
     public static Template AmountTarget() => Area("AmountTarget",
-            PayoSheet("Background", "CenterCanvas_TargetAmount_TopTitle", Palette.Blue, 1160,
+            PayoSheet("Background", "CenterCanvas_TargetAmount_TopTitle", Palette.Blue, SheetHeight,
                 Rays("imgRays", Palette.Yellow, 360).At(0, 260),
                 Icon("imgWallet", Wallet, 250).At(0, 260),
                 Label("AmountText", Style.Title.Sized(120).In(Palette.Green), 760).At(0, 56),
@@ -27,7 +27,7 @@ internal static class TargetTemplates
                 CashOutButton("GiftCardButton", "CenterCanvas_TargetAmount_GiftCardButton", "icon/gift_card", x: 220),
                 IconButton("QuestionButton", "icon/question", Palette.Orange, 104).TopLeft(36, HeaderHeight + 30),
                 CloseButton()),
-            Overlay("RulePanel", "CenterCanvas_TargetAmount_RuleTitle", 1160,
+            Overlay("RulePanel", "CenterCanvas_TargetAmount_RuleTitle", SheetHeight,
                 PayoText("Text", "CenterCanvas_TargetAmount_RuleContent", Style.Paragraph.Left)
                     .Stretch(60, HeaderHeight + 30, 60, AboveNotice)))
         .Stretch().With<PayoAmountTargetImpl>();

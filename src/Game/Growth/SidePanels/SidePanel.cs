@@ -3,8 +3,8 @@ using PennyRow.Game.Production.Areas;
 namespace PennyRow.Game.Growth.SidePanels;
 
 /// <summary>
-/// A list of the unlocked areas that waits beyond an edge of the map, with only its toggle in view.
-/// It is anchored to that edge, so its place when shown mirrors its place in the template.
+/// A list of the unlocked areas that waits beyond an edge of the map, with only its toggle in view, and slides to the
+/// middle. The toggle stays where it is, so that it can put the list away again.
 /// </summary>
 public abstract class SidePanel(string toggleName) : Behaviour
 {
@@ -23,7 +23,7 @@ public abstract class SidePanel(string toggleName) : Behaviour
     {
         slide?.Kill();
         isShow = false;
-        Node.AnchoredPosition = new Vector2(hiddenX, 0);
+        Panel.AnchoredPosition = Panel.AnchoredPosition with { X = hiddenX };
         Settle();
     }
 
@@ -38,10 +38,10 @@ public abstract class SidePanel(string toggleName) : Behaviour
         Panel.Active = true;
         Toggle.Enabled = false;
         slide?.Kill();
-        slide = Node.SlideTo(new Vector2(show ? -hiddenX : hiddenX, 0), SlideSeconds).Linear().Then(Settle);
+        slide = Panel.SlideTo(Panel.AnchoredPosition with { X = show ? 0 : hiddenX }, SlideSeconds).Linear().Then(Settle);
     }
 
-    protected override void OnWake() => hiddenX = Node.AnchoredPosition.X;
+    protected override void OnWake() => hiddenX = Panel.AnchoredPosition.X;
 
     /// <summary>Each time that it slides in, since an area may have been bought while it was away.</summary>
     protected abstract void Fill(List<AreaInfo> areas);

@@ -34,9 +34,13 @@ public sealed class CameraProxy : SceneSingleton<CameraProxy>
             > 0.5f => (16, -115.5f),
             _ => (19, -113),
         };
-        Node.Position = Node.Position with { X = 0, Z = minPosZ };
-        Subscriptions.For(Node).On(SendType.CtrlDown, CtrlDown).On(SendType.CtrlDrag, CtrlDrag).On(SendType.CtrlUp, CtrlUp);
+        ToStart();
+        Subscriptions.For(Node).On(SendType.CtrlDown, CtrlDown).On(SendType.CtrlDrag, CtrlDrag).On(SendType.CtrlUp, CtrlUp)
+            .On(SendType.AreaChange, ToStart);
     }
+
+    /// <summary>Where every street is first seen from: its start, with the first shop and the free lot in view.</summary>
+    private void ToStart() => Node.Position = Node.Position with { X = 0, Z = minPosZ };
 
     private void CtrlDown() => isClick = true;
 

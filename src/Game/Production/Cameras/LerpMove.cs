@@ -23,7 +23,7 @@ public sealed class LerpMove : Behaviour
 
     protected override void OnWake() => Subscriptions.For(Node)
         .On(SendType.CtrlDown, CtrlDown).On(SendType.CtrlDrag, CtrlDrag).On(SendType.CtrlUp, CtrlUp)
-        .On(SendType.CtrlWheel, CtrlWheel);
+        .On(SendType.CtrlWheel, CtrlWheel).On(SendType.AreaChange, Halt);
 
     protected override void Update()
     {
@@ -38,6 +38,9 @@ public sealed class LerpMove : Behaviour
     private void CtrlDrag(object[] objs) => (isDrag, curMousePosition) = (true, ((PointerEvent)objs[0]).Position);
 
     private void CtrlUp() => isDrag = false;
+
+    /// <summary>A glide or a wheel's turn on one street does not carry over to the next.</summary>
+    private void Halt() => (Speed, wheelDistance) = (0, 0);
 
     private void CtrlWheel(object[] objs) => wheelDistance += ((PointerEvent)objs[0]).Movement.Y * UnitsPerPixel;
 

@@ -36,11 +36,13 @@ public sealed class AreaView
         btnClick.OnClick(() => onClick(info));
     }
 
-    public void Refresh(bool amountsListed = false)
+    /// <param name="covered">A panel is out over the map, so the name and pills stay hidden.</param>
+    public void Refresh(bool covered = false)
     {
         bool known = preInfo?.IsUnlock != false;
         imgUnknow.Active = !known;
-        State.Active = btnClick.Enabled = btnClick.Image.Enabled = known;
+        btnClick.Enabled = btnClick.Image.Enabled = known;
+        State.Active = known && !covered;
 
         imgLock.Active = !info.IsUnlock;
         txtCost.Text = info.cost.To3LengthString();
@@ -48,7 +50,7 @@ public sealed class AreaView
 
         imgSelect.Active = info.IsThisArea();
         bool waiting = info.IsUnlock && !info.IsThisArea();
-        imgCur.Active = waiting && !amountsListed;
+        imgCur.Active = waiting;
         if (!waiting)
             return;
 

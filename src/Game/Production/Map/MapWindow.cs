@@ -66,8 +66,7 @@ public sealed class MapWindow : BaseWindowWrapper<MapWindow>
         TickParts();
     }
 
-    // While the idle coins panel lists every area's coins, the map's own pills would only peek out around it.
-    private void RefreshAreas() => worldList.ForEach(world => world.Refresh(amountsListed: panels[0].isShow));
+    private void RefreshAreas() => worldList.ForEach(world => world.Refresh(covered: panels.Any(panel => panel.isShow)));
 
     private void TickParts()
     {

@@ -7,6 +7,7 @@ public sealed class WorldView
 {
     private readonly WorldInfo info;
     private readonly Node Lock;
+    private readonly Node title;
     private readonly List<AreaView> areaList = [];
     private readonly List<AreaButtonView> areaBtnList = [];
 
@@ -14,6 +15,7 @@ public sealed class WorldView
     {
         this.info = info;
         Lock = go.Child("Lock");
+        title = go.Child("txtName");
 
         AreaInfo? previous = null;
         foreach (var area in AreaMgr.Instance.GetWorldAreas(info.refWorld.WorldID))
@@ -26,11 +28,15 @@ public sealed class WorldView
         }
     }
 
-    /// <param name="amountsListed">A panel lists the areas' coins, so their pills stay hidden.</param>
-    public void Refresh(bool amountsListed = false)
+    /// <param name="covered">
+    /// A panel is out over the middle of the map, so the land's name and its areas' names and pills stay hidden: around
+    /// it they would only peek out in fragments.
+    /// </param>
+    public void Refresh(bool covered = false)
     {
         Lock.Active = !info.IsUnlock;
-        areaList.ForEach(area => area.Refresh(amountsListed));
+        title.Active = !covered;
+        areaList.ForEach(area => area.Refresh(covered));
     }
 
     public void ToggleButton(int areaID) => areaBtnList.ForEach(button => button.Show(areaID));

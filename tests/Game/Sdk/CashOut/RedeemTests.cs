@@ -1,7 +1,9 @@
 using PayoNS;
+using PennyRow.Desktop.Hosting;
 using PennyRow.Game.Sdk.CashOut;
 using PennyRow.Tests.Support;
 using static PayoNS.PayoAchievementManager;
+using static PennyRow.Tests.Game.Shapes;
 
 namespace PennyRow.Tests.Game.Sdk.CashOut;
 
@@ -136,6 +138,40 @@ public sealed class RedeemTests : IDisposable
 
         IEnumerable<string> Texts(string name) =>
             player.Find("ConditionCenter").Children.Where(row => row.Active).Select(row => row.Get<Label>(name).Text);
+    }
+
+    /// <summary>
+    /// The form opens over the balance, in the game's window and on the SDK's own panels: it hides it whole, so that no
+    /// second close button or demo notice peeks out around it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
+    public void The_form_hides_the_balance_that_it_opens_over(int width, int height)
+    {
+        using var player = new Player(new PlayerOptions
+        {
+            Size = new WindowSize(width, height),
+            Save = save => save.Cash(342),
+            Settings = new SettingsFile { CashOutView = CenterCanvasType.AmountTarget },
+        });
+        player.WaitForCashOut();
+        player.Tap(CashScreens.Entry);
+        player.Tap("Win_PayoAmountTargetWindow/AmountTarget/Background/PaypalButton");
+        Covers("Win_PayoCashOutWindow/PayoPanel", "Win_PayoAmountTargetWindow/AmountTarget/Background");
+        player.Tap("Win_PayoCashOutWindow/PayoPanel/btnClose");
+        player.Tap("Win_PayoAmountTargetWindow/AmountTarget/Background/btnClose");
+
+        var panels = PAYOManager.Instance.payoUIInterface;
+        (panels.payoEnterIcon.Parent!.Active, panels.centerCanvasType) = (true, CenterCanvasType.AmountTarget);
+        player.Tap(panels.payoEnterIcon);
+        player.Tap("PayoCenterCanvas/AmountTarget/Background/PaypalButton");
+        Covers("PayoCenterCanvas/Redeem/PayoPanel", "PayoCenterCanvas/AmountTarget/Background");
+
+        void Covers(string upper, string lower)
+        {
+            var (form, balance) = (Extent(player.Find(upper)), Extent(player.Find(lower)));
+            Assert.True(form.Holds(balance), $"{balance} peeks out around {form}.");
+        }
     }
 
     private Player AtTheForm(int cents)
