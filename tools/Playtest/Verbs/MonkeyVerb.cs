@@ -25,9 +25,16 @@ public sealed partial class MonkeyVerb
 
     private static readonly string[] Texts = ["7", "42", "abc", "PAYPAL@example.com", "-1", "1e309", "NaN", "  ", "金币", "'; DROP TABLE prefs;--", "\u0000"];
 
-    /// <summary>A traveller's clock: the same moment, another day.</summary>
+    /// <summary>
+    /// A traveller's clock: the same moment, another day on either side of the date line, and zones whose daylight saving
+    /// begins and ends as the clock's jumps carry it through the year.
+    /// </summary>
     private static readonly TimeZoneInfo[] Zones =
-        [TimeZoneInfo.Utc, .. ((string[])["Pacific/Kiritimati", "Pacific/Pago_Pago", "Asia/Shanghai"]).Select(TimeZoneInfo.FindSystemTimeZoneById)];
+    [
+        TimeZoneInfo.Utc,
+        .. ((string[])["Pacific/Kiritimati", "Pacific/Pago_Pago", "Asia/Shanghai", "America/Los_Angeles", "Europe/Berlin", "Australia/Sydney"])
+            .Select(TimeZoneInfo.FindSystemTimeZoneById),
+    ];
 
     private static readonly Key[] Keys = Enum.GetValues<Key>().Where(key => key is not (Key.H or Key.J or Key.O)).ToArray();
 
@@ -141,7 +148,7 @@ public sealed partial class MonkeyVerb
             case < 94: money.Leaving(); player.Away(ClockJump()); break;
             case < 96: Restart(ClockJump(), crash: dice.Next(3) == 0); break;
             case < 99: money.Leaving(); player.Clock.Advance(ClockJump()); player.Step(); break;
-            default: money.Leaving(); player.Clock.Zone = Zones[dice.Next(Zones.Length)]; player.Away(dice.NextDouble() * 60); break;
+            default: ChangeZone(Zones[dice.Next(Zones.Length)]); break;
         }
 
         player.Wait(dice.NextDouble() * Player.Settle);
