@@ -9,7 +9,7 @@ public sealed partial class MonkeyVerb
     /// <summary>Back to the street, and over the map to another area that is open.</summary>
     private void Travel()
     {
-        GoBackToStreet();
+        player.GoBackToStreet();
         var areas = AreaMgr.Instance.GetUnlockList().FindAll(areaID => areaID != AreaMgr.Instance.CurAreadID);
         if (areas.Count == 0 || !Player.CanTap(player.Find("imgButtom/btnMap")))
             return;
