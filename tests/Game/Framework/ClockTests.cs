@@ -109,8 +109,8 @@ public sealed class ClockTests
     }
 
     /// <summary>
-    /// A traveller's trips from a managed street, each with what it gives and what the real time that passed makes honest:
-    /// seconds of an area's idle income paid, or days opened by a daily thing. A change of zone is no time passing.
+    /// Trips from a managed street, each with what it pays and what the real time that passed makes honest, in seconds of
+    /// an area's idle income: a change of zone or of daylight saving is no time passing, and older saves read as they were.
     /// </summary>
     public static TheoryData<string> Trips => [.. trips.Keys];
 

@@ -56,7 +56,8 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     /// <summary>The stamp of a time on the player's clock, in the zone that the player is in now.</summary>
     public static long StampOf(DateTime local)
     {
-        var utc = DateTime.SpecifyKind(local, DateTimeKind.Unspecified) - Frame.Zone.GetUtcOffset(local);
+        local = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        var utc = local - Frame.Zone.GetUtcOffset(local);
         return ToStamp(new DateTimeOffset(utc, TimeSpan.Zero)) + GetTimeStamp() - ToStamp(Frame.Now);
     }
 
@@ -72,10 +73,10 @@ public sealed class TimeMgr : Singleton<TimeMgr>
         setBack = Saved.Long(CLOCK_SET_BACK_RECORD);
         lastAlive = Saved.Long(LAST_ALIVE_RECORD);
         (stampZone, setBackSeconds, latest) = (StampZone(), setBack.Value, lastAlive.Value);
-        m_quitRecord = Saved.Long(QUIT_GAME_RECORD, Steady(ToStamp(Frame.Now)));
+        m_quitRecord = Saved.Long(QUIT_GAME_RECORD, GetTimeStamp());
 
-        // A game that crashed lost no focus: it was last alive at its last commit. A save from before that was recorded
-        // knows no more than when it last lost focus, or what its areas prove (SeenAlive).
+        // A game that crashed lost no focus: it was last alive at its last commit. An older save, which kept no record of
+        // that, knows no more than when it last lost focus, and whatever later stamps of its own prove (SeenAlive).
         long ended = Math.Max(lastAlive.Value, LocalSave.GetLong(QUIT_GAME_RECORD, 0));
         LastRunEnd = ended > 0 ? ended : QuitRecord;
         m_quitTime = GetTimeStamp() - LastRunEnd;
@@ -129,9 +130,11 @@ public sealed class TimeMgr : Singleton<TimeMgr>
         if (saved != long.MinValue)
             return saved;
 
+        // The zone's offset at the local time of the save's last stamp, which daylight saving may have changed since.
         long lastLocal = Math.Max(LocalSave.GetLong(LAST_ALIVE_RECORD, 0), LocalSave.GetLong(QUIT_GAME_RECORD, 0))
             - LocalSave.GetLong(CLOCK_SET_BACK_RECORD, 0);
-        long zone = lastLocal > 0 ? (long)Frame.Zone.GetUtcOffset(DateTime.UnixEpoch.AddSeconds(lastLocal)).TotalSeconds : 0;
+        var then = DateTime.SpecifyKind(DateTime.UnixEpoch.AddSeconds(Math.Max(0, lastLocal)), DateTimeKind.Unspecified);
+        long zone = lastLocal > 0 ? (long)Frame.Zone.GetUtcOffset(then).TotalSeconds : 0;
         LocalSave.SetLong(STAMP_ZONE_RECORD, zone);
         return zone;
     }
