@@ -13,6 +13,7 @@ internal static class Program
     private static readonly Option<string> Size = new("--size") { Recursive = true, DefaultValueFactory = _ => "540x960" };
     private static readonly Option<int> Seed = new("--seed") { Recursive = true, DefaultValueFactory = _ => Defaults.Seed };
     private static readonly Option<DateTime> Now = new("--now") { Recursive = true, DefaultValueFactory = _ => Defaults.Now };
+    private static readonly Option<string> Zone = new("--zone") { Recursive = true, Description = "The device's time zone at the start, such as Asia/Shanghai." };
     private static readonly Option<SystemLanguage> Language = new("--language") { Recursive = true };
     private static readonly Option<bool> Show = new("--show") { Recursive = true, Description = "Play in a real window." };
 
@@ -21,7 +22,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        var root = new RootCommand("Plays Penny Row by taps, on a virtual clock.") { DataDir, Settings, Size, Seed, Now, Language, Show };
+        var root = new RootCommand("Plays Penny Row by taps, on a virtual clock.") { DataDir, Settings, Size, Seed, Now, Zone, Language, Show };
         root.Add(ScriptCommand());
         root.Add(TourCommand());
         root.Add(BenchCommand());
@@ -110,6 +111,7 @@ internal static class Program
         Size = WindowSize.Parse(given.GetRequiredValue(Size)),
         Seed = given.GetValue(Seed),
         Now = given.GetValue(Now),
+        Zone = given.GetValue(Zone) is { } zone ? ScriptVerb.Zone(zone) : TimeZoneInfo.Utc,
         Language = given.GetValue(Language),
         Show = given.GetValue(Show),
     };

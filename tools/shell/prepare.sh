@@ -6,6 +6,8 @@ command -v dotnet >/dev/null || { echo "Penny Row needs the .NET 10 SDK, and 'do
 
 LIBRARIES="libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6"
 FONTS="fonts-quicksand"
+# The time zones: the player's dates are those of the zone the device is in, and the tests travel between them.
+ZONES="tzdata"
 [ -n "$(fc-list :lang=zh-cn 2>/dev/null)" ] || FONTS="$FONTS fonts-wqy-microhei"
 
 # Installs the Debian packages that are missing. Where it may not, it prints the line to run and fails.

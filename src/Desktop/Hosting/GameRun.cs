@@ -125,6 +125,9 @@ public sealed class GameRun : IDisposable
 
     private void SetFocus(bool focused, bool readClock = true)
     {
+        // A traveller's device may have moved to another zone while the game was away: the system's zone is read afresh.
+        if (focused)
+            TimeZoneInfo.ClearCachedData();
         if (readClock)
             Runtime.ReadClock();
         Runtime.SetFocus(focused);

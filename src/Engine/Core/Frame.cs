@@ -11,4 +11,7 @@ public static class Frame
 
     /// <summary>The device's clock, in its own time zone.</summary>
     public static DateTimeOffset Now => Runtime.Current.Now;
+
+    /// <summary>The device's time zone, which a traveller may change at any moment.</summary>
+    public static TimeZoneInfo Zone => Runtime.Current.Platform.Clock.LocalTimeZone;
 }

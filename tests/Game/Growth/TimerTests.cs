@@ -13,7 +13,6 @@ public sealed class TimerTests
     public void A_road_block_is_paid_once_built_while_the_game_is_closed_and_opened_by_the_player()
     {
         using var player = new Player(Street(1));
-        player.ExpectError("NotMuchCoin");
         Block.StartTimeLock();
         Assert.Equal((TimeLockState.Idle, "Not Enough Cash"),
             (Block.timeLockState, player.Read("Win_MiniTipWindow/imgBG/txtTitle")));

@@ -8,9 +8,7 @@ internal static class East
     /// <summary>Starts the game at a local time there.</summary>
     public static Player At(DateTime local, Action<IKeyValueStore> save)
     {
-        var player = new Player(new PlayerOptions { Now = local - Offset, Save = save });
-        player.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", Offset, null, null);
-        player.Restart();
-        return player;
+        var zone = TimeZoneInfo.CreateCustomTimeZone("East", Offset, null, null);
+        return new Player(new PlayerOptions { Now = local - Offset, Zone = zone, Save = save });
     }
 }

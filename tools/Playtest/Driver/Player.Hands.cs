@@ -1,3 +1,5 @@
+using PennyRow.Game.Production.Hud;
+
 namespace PennyRow.Playtest.Driver;
 
 // Everything here goes through the game's real input.
@@ -18,7 +20,40 @@ public sealed partial class Player
         "btnOK", "btnCollect", "btnGet", "btnYes",
     ];
 
+    /// <summary>The window over all the others, the street's own HUD aside; null when only the street is open.</summary>
+    public static BaseWindow? TopWindow => WindowMgr.Instance.OpenWindows.Where(name => name != nameof(MainWindow))
+        .Select(name => WindowMgr.Instance.GetWindow(name)).LastOrDefault();
+
     private InputRouter Input => Game.Runtime.Input;
+
+    /// <summary>
+    /// Taps the first of the ways out, in their order, that a tap would reach: in the top window, or over every window,
+    /// as a video ad's. False if none is on screen.
+    /// </summary>
+    public bool TakeWayOut(IEnumerable<string> ways)
+    {
+        var top = TopWindow;
+        var wayOut = WaysOutOnScreen(ways).FirstOrDefault(node =>
+            (node.GetAbove<BaseWindow>() is not { } window || window == top) && node.TryGet<Button>() is { IsLive: true } && CanTap(node));
+        if (wayOut != null)
+            Tap(wayOut);
+        return wayOut != null;
+    }
+
+    /// <summary>Closes what is open by its own buttons until only the street and its HUD are left.</summary>
+    public void GoBackToStreet()
+    {
+        for (int tries = 0; tries < 25; tries++)
+        {
+            if (TopWindow == null && MainWindow.Instance.hasOpen)
+                return;
+            if (!TakeWayOut(WaysOut))
+                Wait(1);
+        }
+
+        throw new PlaytestException($"No way back to the street. Open: {string.Join(", ", WindowMgr.Instance.OpenWindows)}; "
+            + string.Join(", ", WaysOutOnScreen(WaysOut).Select(node => $"{node.Path} {(node.TryGet<Button>() is { IsLive: true } ? "live" : "dead")} {(CanTap(node) ? "" : "covered")}")));
+    }
 
     /// <summary>Whether a tap at a node's place would reach it, or the button that it is part of.</summary>
     public static bool CanTap(Node node) => Cover(node) == null;
@@ -108,5 +143,11 @@ public sealed partial class Player
         return reached != null && (IsWithin(reached, node) || (IsWithin(node, reached) && reached.TryGet<Control>() is null or Button))
             ? null
             : reached == null ? "nothing" : $"'{reached.Path}'";
+    }
+
+    private IEnumerable<Node> WaysOutOnScreen(IEnumerable<string> ways)
+    {
+        var shown = Game.Runtime.Root.Descendants().Where(node => node.ActiveInScene).ToList();
+        return ways.SelectMany(name => shown.Where(node => node.Name == name));
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class Player : IDisposable
     public Player(PlayerOptions? options = null)
     {
         Options = options ??= new PlayerOptions();
-        Clock = new VirtualClock(options.Now);
+        Clock = new VirtualClock(options.Now, options.Zone);
         expectedErrors = [.. options.ExpectedErrors];
         runOptions = new RunOptions
         {
@@ -108,22 +108,25 @@ public sealed partial class Player : IDisposable
         }
     }
 
-    /// <summary>Minimises the game and comes back so much later; earlier, if negative.</summary>
-    public void Away(double seconds)
+    /// <summary>Minimises the game and comes back so much later, earlier if negative, and in another zone if one is named.</summary>
+    public void Away(double seconds, TimeZoneInfo? zone = null)
     {
         Game.Minimise();
-        Clock.Advance(seconds);
+        Travel(seconds, zone);
         Game.Restore();
         Step();
     }
 
-    /// <summary>Quits and starts again so much later. A crash skips the quitting, and with it the last half second of the save.</summary>
-    public void Restart(double seconds = 0, bool crash = false)
+    /// <summary>
+    /// Quits and starts again so much later, and in another zone if one is named. A crash skips the quitting, and with it
+    /// the last half second of the save.
+    /// </summary>
+    public void Restart(double seconds = 0, bool crash = false, TimeZoneInfo? zone = null)
     {
         if (!crash)
             Quit();
         Game.Dispose();
-        Clock.Advance(seconds);
+        Travel(seconds, zone);
         Start(null);
     }
 
@@ -139,6 +142,12 @@ public sealed partial class Player : IDisposable
         window?.Dispose();
         if (Options.DataFolder == null)
             Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void Travel(double seconds, TimeZoneInfo? zone)
+    {
+        Clock.Advance(seconds);
+        Clock.Zone = zone ?? Clock.Zone;
     }
 
     private void Start(Action<IKeyValueStore>? prepare)

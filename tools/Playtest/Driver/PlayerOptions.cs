@@ -20,7 +20,11 @@ public sealed record PlayerOptions
     public WindowSize Size { get; init; } = WindowSize.Default;
     public SystemLanguage Language { get; init; }
     public int Seed { get; init; } = 1;
+    /// <summary>The start, by the UTC clock.</summary>
     public DateTime Now { get; init; } = new(2026, 3, 1, 12, 0, 0);
+
+    /// <summary>The device's time zone at the start.</summary>
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
     public bool Debug { get; init; }
 
     /// <summary>Whether the sandbox makes cash offers, as it does for a real player. They pop up over whatever is open.</summary>

@@ -58,7 +58,7 @@ internal static class MapTour
     {
         progress(save);
         foreach (int areaID in (int[])[1002, 1003, 1004, 1005, 2001, 2002, 2003])
-            save.SetString("AreaLastTime_" + areaID, $"{TimeMgr.ToStamp(tour.Options.Now.AddHours(-1))}");
+            save.SetString("AreaLastTime_" + areaID, $"{TimeMgr.ToStamp(new DateTimeOffset(tour.Options.Now.AddHours(-1), TimeSpan.Zero))}");
         return save;
     }
 }

@@ -25,40 +25,27 @@ public sealed class CareerWindows(Player player)
             return true;
         }
 
-        var open = WindowMgr.Instance.OpenWindows.Where(name => name != nameof(MainWindow)).ToList();
-        if (open.Count == 0)
+        if (Player.TopWindow is not { } top)
             return false;
         if (FollowFinger())
             return true;
 
-        string top = open[^1];
         switch (top)
         {
-            case nameof(OfflineWindow):
+            case OfflineWindow:
                 player.CollectOffline();
                 return true;
-            case nameof(TipWindow):
+            case TipWindow:
                 player.ReadRewards();
                 return true;
-            case nameof(MapWindow):
+            case MapWindow:
                 player.Tap("Win_MapWindow/top_container/btnClose");
                 return true;
         }
 
-        if (Player.FindAll("Win_" + top).FirstOrDefault() is { } window)
-        {
-            foreach (string name in Dismissals)
-            {
-                var button = Player.FindAll(name).FirstOrDefault(node => Player.IsWithin(node, window) && Player.CanTap(node));
-                if (button != null)
-                {
-                    player.Tap(button);
-                    return true;
-                }
-            }
-        }
-
-        throw new PlaytestException($"The career cannot get past {top} (open: {string.Join(", ", open)}).");
+        return player.TakeWayOut(Dismissals)
+            ? true
+            : throw new PlaytestException($"The career cannot get past {top.GetType().Name} (open: {string.Join(", ", WindowMgr.Instance.OpenWindows)}).");
     }
 
     /// <summary>Taps the button that a finger points at, in a window or in the street.</summary>

@@ -6,9 +6,9 @@ using PennyRow.Game.Production.Areas;
 namespace PennyRow.Playtest.Verbs;
 
 /// <summary>
-/// Holds what the game pays for the areas that were left against what the player's clock allows. No payment for an area
-/// may exceed its idle income, times the largest multiple in force, times the seconds by which the clock moved on while
-/// the area was left; each absence is paid once; and after a crash the area that was being played is owed its absence
+/// Holds what the game pays for the areas that were left against what the real time allows. No payment for an area may
+/// exceed its idle income, times the largest multiple in force, times the UTC seconds that passed while the area was
+/// left, whatever zones the player crossed; each absence is paid once; and after a crash the area that was being played is owed its absence
 /// from the crash on, but for a few seconds.
 /// </summary>
 public sealed class MoneyWatch
@@ -106,13 +106,13 @@ public sealed class MoneyWatch
     /// Restarts the game after a crash, and says what went wrong with the absence that the crash began. The crash comes
     /// just after a commit: one that undid the last half second would undo payments that the watch has seen made.
     /// </summary>
-    public List<string> Crash(double seconds)
+    public List<string> Crash(double seconds, TimeZoneInfo? zone = null)
     {
         player.Game.Save.Commit();
         int areaID = AreaMgr.Instance.CurAreadID;
         bool played = OfflineMgr.Instance.GetAreaOffline(areaID)!.LastTime == 0
             && OfflineMgr.Instance.GetBaseOfflineIncom(areaID, skipMgr: false).IsPositive && LocalSave.GetInt("GameTimes", 0) == 1;
-        player.Restart(seconds, crash: true);
+        player.Restart(seconds, crash: true, zone);
         Attach();
         long counted = OfflineMgr.Instance.GetAreaOffline(areaID)!.OffLineTime;
         double owedSeconds = Math.Min(seconds, AreaOffline.maxOfflineTime) - SlackSeconds;
@@ -155,7 +155,7 @@ public sealed class MoneyWatch
 
     private sealed class Owed
     {
-        /// <summary>The seconds by which the clock has moved on while the area was left, since it was last paid.</summary>
+        /// <summary>The UTC seconds that passed while the area was left, since it was last paid.</summary>
         public double Seconds;
 
         public float Multiple = 1;

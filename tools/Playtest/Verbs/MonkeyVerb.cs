@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json;
-using PennyRow.Game.Production.Hud;
 
 namespace PennyRow.Playtest.Verbs;
 
@@ -25,9 +24,16 @@ public sealed partial class MonkeyVerb
 
     private static readonly string[] Texts = ["7", "42", "abc", "PAYPAL@example.com", "-1", "1e309", "NaN", "  ", "金币", "'; DROP TABLE prefs;--", "\u0000"];
 
-    /// <summary>A traveller's clock: the same moment, another day.</summary>
+    /// <summary>
+    /// A traveller's clock: the same moment, another day on either side of the date line, and zones whose daylight saving
+    /// begins and ends as the clock's jumps carry it through the year.
+    /// </summary>
     private static readonly TimeZoneInfo[] Zones =
-        [TimeZoneInfo.Utc, .. ((string[])["Pacific/Kiritimati", "Pacific/Pago_Pago", "Asia/Shanghai"]).Select(TimeZoneInfo.FindSystemTimeZoneById)];
+    [
+        TimeZoneInfo.Utc,
+        .. ((string[])["Pacific/Kiritimati", "Pacific/Pago_Pago", "Asia/Shanghai", "America/Los_Angeles", "Europe/Berlin", "Australia/Sydney"])
+            .Select(TimeZoneInfo.FindSystemTimeZoneById),
+    ];
 
     private static readonly Key[] Keys = Enum.GetValues<Key>().Where(key => key is not (Key.H or Key.J or Key.O)).ToArray();
 
@@ -102,7 +108,7 @@ public sealed partial class MonkeyVerb
                     if (money.AfterStep() is { Count: > 0 } wrongMoney)
                         throw new PlaytestException("Money gone wrong: " + string.Join("; ", wrongMoney));
                     if (dice.Next(20) == 0 || left == 1)
-                        GoBackToStreet();
+                        player.GoBackToStreet();
                     stepWatch.Reset();
                     Steps++;
                 }
@@ -140,8 +146,8 @@ public sealed partial class MonkeyVerb
             case < 89: player.Wait(dice.NextDouble() < 0.8 ? dice.NextDouble() * 2 : dice.NextDouble() * 20); break;
             case < 94: money.Leaving(); player.Away(ClockJump()); break;
             case < 96: Restart(ClockJump(), crash: dice.Next(3) == 0); break;
-            case < 99: money.Leaving(); player.Clock.Advance(ClockJump()); player.Step(); break;
-            default: money.Leaving(); player.Clock.Zone = Zones[dice.Next(Zones.Length)]; player.Away(dice.NextDouble() * 60); break;
+            case < 98: money.Leaving(); player.Clock.Advance(ClockJump()); player.Step(); break;
+            default: ChangeZone(Zones[dice.Next(Zones.Length)]); break;
         }
 
         player.Wait(dice.NextDouble() * Player.Settle);
@@ -193,36 +199,6 @@ public sealed partial class MonkeyVerb
         3 => dice.NextDouble() * 3600,
         _ => (dice.NextDouble() * 2 - 1) * 400 * 86400,
     };
-
-    /// <summary>Closes what is open by its own buttons until only the street and its HUD are left.</summary>
-    private void GoBackToStreet()
-    {
-        for (int tries = 0; tries < 25; tries++)
-        {
-            var open = WindowMgr.Instance.OpenWindows.Select(name => WindowMgr.Instance.GetWindow(name)!)
-                .Where(window => window is not MainWindow && window.windowInfo.windowType is WindowType.Normal or WindowType.Modal).ToList();
-            if (open.Count == 0 && MainWindow.Instance.hasOpen)
-                return;
-
-            // The top window's own buttons, or those of what lies over every window, such as a video ad.
-            var top = open.LastOrDefault();
-            var wayOut = WaysOutOnScreen().Where(node => node.GetAbove<BaseWindow>() is not { } window || window == top)
-                .FirstOrDefault(node => node.TryGet<Button>() is { IsLive: true } && Player.CanTap(node));
-            if (wayOut != null)
-                player.Tap(wayOut);
-            else
-                player.Wait(1);
-        }
-
-        throw new PlaytestException($"No way back to the street. Open: {string.Join(", ", WindowMgr.Instance.OpenWindows)}; "
-            + string.Join(", ", WaysOutOnScreen().Select(node => $"{node.Path} {(node.TryGet<Button>() is { IsLive: true } ? "live" : "dead")} {(Player.CanTap(node) ? "" : "covered")}")));
-    }
-
-    private IEnumerable<Node> WaysOutOnScreen()
-    {
-        var shown = player.Game.Runtime.Root.Descendants().Where(node => node.ActiveInScene).ToList();
-        return Player.WaysOut.SelectMany(name => shown.Where(node => node.Name == name));
-    }
 
     private void Watch()
     {

@@ -32,13 +32,20 @@ public static class ScriptVerb
             case ["drag", var rest] when rest.Split(' ', 3) is [var dx, var dy, var path]: player.Drag(path, (float)Number(dx), (float)Number(dy)); break;
             case ["type", var text]: player.Type(text); break;
             case ["wait", var seconds]: player.Wait(Number(seconds)); break;
-            case ["away", var seconds]: player.Away(Number(seconds)); break;
-            case ["restart", var seconds]: player.Restart(Number(seconds)); break;
+            case ["zone", var zone]: player.Clock.Zone = Zone(zone); break;
+            case ["away", var rest] when rest.Split(' ', 2) is [var seconds, .. var zone]: player.Away(Number(seconds), ZoneOrNone(zone)); break;
+            case ["restart", var rest] when rest.Split(' ', 2) is [var seconds, .. var zone]: player.Restart(Number(seconds), zone: ZoneOrNone(zone)); break;
             case ["print", var path]: output.WriteLine($"{path}={player.Read(path)}"); break;
             case ["shot", var file]: player.Shot(file); break;
             default: throw new FormatException("This is not a step.");
         }
     }
+
+    /// <summary>A time zone by its IANA name, such as Asia/Shanghai.</summary>
+    public static TimeZoneInfo Zone(string name) =>
+        TimeZoneInfo.TryFindSystemTimeZoneById(name.Trim(), out var zone) ? zone : throw new PlaytestException($"There is no time zone {name}.");
+
+    private static TimeZoneInfo? ZoneOrNone(string[] name) => name is [var given] ? Zone(given) : null;
 
     private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 }

@@ -129,6 +129,8 @@ public static class SaveRanges
         (AreaOffline.OFFERED_TIME_KEY, Longs((_, seconds) => Math.Clamp(seconds, 0, AreaOffline.maxOfflineTime))),
         (ExpeditionInfo.EXPEDITION_TIME_KEY, Longs((_, seconds) => Math.Clamp(seconds, 0, ExpeditionInfo.LongestTime ?? long.MaxValue))),
         (TimeMgr.CLOCK_SET_BACK_RECORD, Longs((_, seconds) => Math.Clamp(seconds, 0, Math.Max(0, TimeMgr.GetTimeStamp() - StampFloor)))),
+        // The offset of the local clock that an older save's stamps counted, within the zones on earth.
+        (TimeMgr.STAMP_ZONE_RECORD, Longs((_, seconds) => Math.Clamp(seconds, -12 * 3600, 14 * 3600))),
         // The mantissa of an amount; its unit is an int, above.
         (BigNumber.NUMBER_KEY, Mantissa),
         // Days, names and records.

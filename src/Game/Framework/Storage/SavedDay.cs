@@ -6,14 +6,15 @@ public sealed class SavedDay(string key)
     private readonly Saved<DateTime?> day = Saved.Date(key);
 
     /// <summary>
-    /// That day; null until one is stored. A day still to come, left by a clock that has since been set back, is taken
-    /// for today: it brings no new day, and the next midnight turns over as usual.
+    /// That day; null until one is stored. A day ahead of the local date, reached further east, stays taken when the
+    /// player comes back west. One that no zone has reached yet was left by a clock that has since been set back, and is
+    /// taken for today: it brings no new day, and the next midnight turns over as usual.
     /// </summary>
     public DateTime? Last
     {
         get
         {
-            if (day.Value > TimeMgr.Today)
+            if (day.Value > TimeMgr.LatestDateOnEarth)
                 day.Value = TimeMgr.Today;
             return day.Value;
         }

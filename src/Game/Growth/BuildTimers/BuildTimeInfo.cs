@@ -106,7 +106,7 @@ public sealed class BuildTimeInfo
         if (timeLockState != TimeLockState.Idle)
             return;
 
-        if (area.Pay(timeLockCost))
+        if (CanTimeUnlock() && area.Pay(timeLockCost))
             StartAt(TimeMgr.GetTimeStamp());
         else
             MiniTipWindow.Instance.ShowTip("Not Enough Cash");

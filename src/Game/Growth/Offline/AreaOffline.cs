@@ -49,8 +49,10 @@ public sealed class AreaOffline(AreaInfo area)
         long now = TimeMgr.GetTimeStamp();
         long from = LastTime == 0 ? now : Math.Clamp(LastTime, now - maxOfflineTime, now);
         var income = OfflineMgr.Instance.GetBaseOfflineIncom(areaID, skipMgr: false);
-        bool clockSetBack = offeredTime.Value + now - from < OffLineTime;
-        if (!income.IsPositive || clockSetBack)
+
+        // Stamps never go back, so only a crash that lost the stamps' last commit can leave the reckoning ahead of them.
+        bool crashLostStamps = offeredTime.Value + now - from < OffLineTime;
+        if (!income.IsPositive || crashLostStamps)
             return;
 
         OffLineTime = offeredTime.Value + now - from;

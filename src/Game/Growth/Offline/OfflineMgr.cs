@@ -1,3 +1,5 @@
+using PennyRow.Game.Growth.Boosts;
+using PennyRow.Game.Growth.RvTimers;
 using PennyRow.Game.Production.Areas;
 using PennyRow.Game.Production.Car;
 using PennyRow.Game.Production.Hud;
@@ -27,6 +29,12 @@ public sealed class OfflineMgr : Singleton<OfflineMgr>
         if (m_lastTime.Value == 0)
             m_lastTime.Value = TimeMgr.GetTimeStamp();
         offlineDic = AreaMgr.Instance.PerArea(area => new AreaOffline(area));
+
+        // What an older save proves of when it was last played, which it kept no record of: its areas left, its timers begun.
+        var runs = BoostMgr.Instance.timeList.Select(timer => timer.Runs)
+            .Concat(AreaMgr.Instance.AreaDic.Keys.Select(AdRewardMgr.Instance.GetRvTime).OfType<RvTime>().Select(video => video.Runs));
+        foreach (long stamp in offlineDic.Values.Select(offline => offline.LastTime).Concat(runs.Select(run => run.LastStart)))
+            TimeMgr.Instance.SeenAlive(stamp);
         GetAreaOffline(AreaMgr.Instance.CurAreadID)?.ResumeAfterCrash(TimeMgr.Instance.LastRunEnd);
         Send.RegisterMsg(SendType.AreaChange, _ => OpenAreaOffline(AreaMgr.Instance.CurAreadID, isChangeArea: true));
     }

@@ -6,9 +6,6 @@ namespace PennyRow.Game.Growth.Offline;
 /// </summary>
 public sealed class RunHistory
 {
-    /// <summary>Far more stretches than fit into the longest absence that is counted, save by the busiest player.</summary>
-    private const int MaxRuns = 200;
-
     private readonly string key;
     private readonly List<Run> runs;
 
@@ -27,11 +24,13 @@ public sealed class RunHistory
         else
             runs.Add(new Run(now, end));
 
+        // Every stretch that the longest absence counted could reach is kept: the player's own boosts and videos bound them.
         runs.RemoveAll(run => run.End < now - AreaOffline.maxOfflineTime);
-        if (runs.Count > MaxRuns)
-            runs.RemoveRange(0, runs.Count - MaxRuns);
         LocalSave.SetRecord(key, runs);
     }
+
+    /// <summary>When the latest stretch began, with the game running; 0 if none is kept.</summary>
+    public long LastStart => runs.Count > 0 ? runs[^1].Start : 0;
 
     /// <summary>The stretches, cut to those parts of them that lie between two stamps.</summary>
     public IEnumerable<Run> Within(long from, long to) => runs
