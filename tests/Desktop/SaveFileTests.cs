@@ -63,7 +63,7 @@ public sealed class SaveFileTests : IDisposable, ILog
 
             using var save = new SaveFile(folder, this);
             Assert.Equal(hasBackup ? 499 : 0, save.GetInt("key 499", 0));
-            Assert.Contains(hasBackup ? "its backup has taken its place" : "had no backup", Assert.Single(save.Notices));
+            Assert.Contains(hasBackup ? "its backup has taken its place" : "had no backup", Assert.Single(save.Notices).Text);
             Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, $"save.damaged-{round}.db")));
         }
     }
@@ -96,6 +96,7 @@ public sealed class SaveFileTests : IDisposable, ILog
         Execute("CREATE TRIGGER full BEFORE INSERT ON prefs BEGIN SELECT RAISE(FAIL, 'disk full'); END", file);
         LocalSave.SetInt("goods", 1);
         player.Wait(1);
+        Assert.Equal("Progress not saved", player.Read("Win_NoticeWindow/imgBG/txtTitle"));
         player.Tap("Win_NoticeWindow/imgBG/btnOK");
 
         LocalSave.SetInt("more goods", 2);
@@ -124,8 +125,8 @@ public sealed class SaveFileTests : IDisposable, ILog
         using (var save = new SaveFile(folder, this))
         {
             Assert.Equal(5, save.GetInt("coins", 0));
-            Assert.True(save.TryTakeNotice(out string? notice));
-            Assert.Contains("its backup has taken its place", notice);
+            Assert.True(save.TryTakeNotice(out var notice));
+            Assert.Equal(SaveNotice.Restored, notice);
             save.Commit();
         }
 

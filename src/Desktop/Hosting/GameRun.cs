@@ -65,8 +65,8 @@ public sealed class GameRun : IDisposable
             delta = 0;
         }
 
-        if (Launch.Instance.init && Save.TryTakeNotice(out string? notice))
-            Runtime.Guard(() => NoticeWindow.Instance.ShowNotice(notice));
+        if (Launch.Instance.init && Save.TryTakeNotice(out var notice))
+            Runtime.Guard(() => NoticeWindow.Instance.ShowNotice(notice.Title, notice.Text));
 
         Runtime.Step(delta);
         Save.EndFrame(delta);

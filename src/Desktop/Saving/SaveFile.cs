@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Microsoft.Data.Sqlite;
 using PennyRow.Desktop.Hosting;
 
@@ -41,7 +40,7 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
         }
 
         if (values.GetValueOrDefault(NoticeKey) is string { Length: > 0 } pending)
-            Notices.Enqueue(pending);
+            Notices.Enqueue(SaveNotice.Waiting(pending));
 
         // A start on a full disk is told at once, not at the first change that cannot be kept.
         if (DiskTroubles.IsFull(file))
@@ -53,7 +52,7 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
     }
 
     /// <summary>What the player should be told, as keys of the language table.</summary>
-    public Queue<string> Notices { get; } = new();
+    public Queue<SaveNotice> Notices { get; } = new();
 
     /// <summary>Everything that the game holds in its save at present, committed or not.</summary>
     public IReadOnlyDictionary<string, object> Values => values;
@@ -73,11 +72,11 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
     public void Flush() => sinceCommit = CommitInterval;
 
     /// <summary>The next notice for the player, who is about to see it.</summary>
-    public bool TryTakeNotice([NotNullWhen(true)] out string? notice)
+    public bool TryTakeNotice(out SaveNotice notice)
     {
         if (!Notices.TryDequeue(out notice))
             return false;
-        if (values.GetValueOrDefault(NoticeKey) is string pending && pending == notice)
+        if (values.GetValueOrDefault(NoticeKey) is string pending && pending == notice.Text)
             SetString(NoticeKey, "");
         return true;
     }
@@ -150,10 +149,8 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
         {
             restored = File.Exists(backup) ? SaveDatabase.TryRead(backup) : null;
             SetAside(file);
-            string notice = restored != null
-                ? "Your save was damaged, so its backup has taken its place. You may have lost some recent progress."
-                : "Your save was damaged and had no backup, so a new game has begun. The damaged file was kept.";
-            (restored ??= [])[NoticeKey] = notice;
+            var notice = restored != null ? SaveNotice.Restored : SaveNotice.Renewed;
+            (restored ??= [])[NoticeKey] = notice.Text;
         }
 
         File.Delete(file + "-wal");
