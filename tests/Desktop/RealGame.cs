@@ -47,6 +47,9 @@ internal sealed class RealGame : IDisposable
         window = X("search", "--name", "^Penny Row$").Trim();
     }
 
+    /// <summary>Whether a taskbar would find the window by this class, whatever runtime the game runs in.</summary>
+    public bool HasClass(string name) => X("search", "--class", $"^{name}$").Trim() == window;
+
     public (int ExitCode, string Errors) StartSecondCopy() => Refusal(display, "--data-dir", Folder);
 
     /// <summary>Clicks a point of the game's screen; press and release come within one frame.</summary>
