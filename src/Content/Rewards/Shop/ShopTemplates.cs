@@ -43,6 +43,7 @@ internal static partial class ShopTemplates
     private static Template PriceButton(float width, float height = 108) => Button("btnBuy", Palette.Green,
             Icon("Icon", Icons.SuperCash, height * 0.6f).Left(width * 0.08f, FaceLift),
             Label("txtCost", Style.Bold.Sized(height * 0.41f))
-                .Stretch(width * 0.08f + height * 0.55f, 8, width * 0.08f, 8 + Surfaces.Lip))
+                .Stretch(width * 0.08f + height * 0.55f, 8, width * 0.08f, 8 + Surfaces.Lip),
+            Text("txtFree", "Free", Style.Bold.Sized(height * 0.41f)).Stretch(width * 0.08f, 8, width * 0.08f, 8 + Surfaces.Lip).Hidden())
         .Size(width, height);
 }
