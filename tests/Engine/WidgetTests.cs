@@ -76,7 +76,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
-    [InlineData("A line that is far too long for its box", false, 1)]
+    [InlineData("Too long for its box", false, 1)]
     [InlineData("A line that is far too long for its box", true, 3)]
     [InlineData("这一行对它的框来说实在是太长了，必须换行", true, 3)]
     [InlineData("<color=#00FF01FF>two</color> lines\nof it", false, 2)]
@@ -92,6 +92,17 @@ public sealed class WidgetTests : IDisposable
             Assert.DoesNotContain("<", run.Text);
             Assert.InRange(run.Origin.X, -150.5f, 150.5f - Platform.Current.Metrics.TextWidth(run.Text) * block.FontSize);
         });
+    }
+
+    [Fact]
+    public void A_label_shrinks_no_further_than_can_be_read_whatever_the_shape_of_the_window()
+    {
+        var label = Show(Ui.Label("label", Style.Body).Size(300, 140)).Get<Label>();
+        label.Text = "A line that is far too long for its box";
+        Assert.Equal(14, label.Block.FontSize * Screen.PixelsPerUnit * Canvas.Zoom, 0.01f);
+
+        Runtime.Current.PixelsPerUnit = 0.25f;
+        Assert.Equal(14, label.Block.FontSize * Screen.PixelsPerUnit * Canvas.Zoom, 0.01f);
     }
 
     [Fact]

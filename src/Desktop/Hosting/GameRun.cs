@@ -41,6 +41,7 @@ public sealed class GameRun : IDisposable
                 Device = new DesktopDevice(options, Save),
                 Services = [Settings(options, Sandbox), Sandbox.Ads, Sandbox.Attribution],
             }, options.Size.ScreenWidth));
+            Runtime.PixelsPerUnit = (float)options.Size.Height / Screen.Height;
             StartScene.Load();
         }
         catch

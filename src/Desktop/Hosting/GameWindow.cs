@@ -70,7 +70,10 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw(Runtime? run)
     {
         var pixels = PixelSize();
-        Renderer.Resize(pixels, Viewport(pixels));
+        var viewport = Viewport(pixels);
+        if (run != null)
+            run.PixelsPerUnit = viewport.Height / SDL_GetWindowPixelDensity(Handle) / Screen.Height;
+        Renderer.Resize(pixels, viewport);
         Renderer.Draw(run);
     }
 
