@@ -26,7 +26,7 @@ internal static class BoostTemplates
     private static Template Backpack() => Scroll("Backpack", Column("plane", Gap,
             Shelf("boost", BoostEntry(), ShopEntry()),
             Shelf("cash", CashEntry())))
-        .Size(Width, BackpackHeight - 2 * Gap).Top(BackpackDown + Gap);
+        .Faded(Palette.Track, depth: 50).Size(Width, BackpackHeight - 2 * Gap).Top(BackpackDown + Gap);
 
     private static Template Shelf(string name, params IEnumerable<Template> entries) =>
         Grid(name, Gap, entries).Width(Width - 2 * Gap).Fitted().Aligned(Align.Start);
