@@ -35,10 +35,12 @@ public sealed class WidgetTests : IDisposable
     {
         var clicked = new List<string>();
         var cell = Ui.Label("cell", Style.Body).Size(600, 100).With<Button>(button => button.Clicked += () => clicked.Add(button.Node.Get<Label>().Text));
-        var list = Show(Ui.LongList("longList", "content", 0, cell).Size(600, 500)).Get<RecyclingList>();
+        var list = Show(Ui.LongList("longList", "content", 0, cell).Faded(Palette.Cream).Size(600, 500)).Get<RecyclingList>();
         list.FillCell = (node, index) => node.Get<Label>().Text = $"{index}";
         list.Count = 1000;
         var view = list.Node.Get<ScrollView>();
+        player.Wait(0.1);
+        Assert.Equal((false, true), (player.Sees("longList/fadeStart"), player.Sees("longList/fadeEnd")));
 
         player.Drag("longList", 0, 200);
         player.Wait(3);
@@ -50,6 +52,7 @@ public sealed class WidgetTests : IDisposable
         player.TapAt(Screen.Size / 2 + new Vector2(0, 290));
         Assert.Equal(["997"], clicked);
         Assert.InRange(view.Content.Children.Count, 6, 8);
+        Assert.Equal((true, false), (player.Sees("longList/fadeStart"), player.Sees("longList/fadeEnd")));
 
         list.Count = 2;
         Assert.Equal(["0", "1"], Player.FindAll("content/cell").Select(node => node.Get<Label>().Text).Order());

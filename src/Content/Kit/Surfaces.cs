@@ -48,7 +48,8 @@ public static class Surfaces
             <stop offset="0" stop-color="{ground}" stop-opacity="{from * ground.A}"/><stop offset="1" stop-color="{ground}" stop-opacity="{to * ground.A}"/>
             </linearGradient><rect width="8" height="64" fill="url(#f)"/></svg>
             """;
-        return drawn.GetOrAdd(svg, _ => new Sprite("surface", svg, new Vector2(8, 64)));
+        // A border, however thin, makes it stretch to its rectangle rather than keep its shape.
+        return drawn.GetOrAdd(svg, _ => new Sprite("surface", svg, new Vector2(8, 64), border: 1));
     }
 
     private static string Inner(float top, float width, float height, float radius, Color fill) =>
