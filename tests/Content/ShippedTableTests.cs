@@ -18,7 +18,7 @@ public sealed class ShippedTableTests
     public void The_tables_hold_what_the_code_relies_on()
     {
         using var player = new Player();
-        Assert.Multiple(Cells, NamedIds, Units, Areas, Levels, Skins, Boosts, Chests, Sprites, Models, Texts, Names);
+        Assert.Multiple(Cells, NamedIds, Units, Areas, Levels, Skins, Boosts, Chests, Sprites, Models, Texts, Chinese, Names);
     }
 
     private static void Has(IEnumerable<int> keys, params IEnumerable<int> wanted) => Assert.Empty(wanted.Except(keys));
@@ -152,5 +152,28 @@ public sealed class ShippedTableTests
                 (string[])[row.Name, ((ManagerSkill)row.EffectID).LookOn(row.Post).Desc]),
         ];
         Assert.DoesNotContain(texts, key => RefLanguage.cacheMap.GetValueOrDefault(key) is not { CN.Length: > 0 });
+    }
+
+    // What a Chinese player would stumble on: a unit read as a time of day ("10分" as ten points, "1时" as one
+    // o'clock), a gap between Chinese and a number, and two words for one thing.
+    private static void Chinese()
+    {
+        RefLanguage.CurLang = SystemLanguage.ChineseSimplified;
+        try
+        {
+            Assert.Equal(["10秒", "10分钟", "1小时", "3天"], ((int[])[10, 600, 3600, 3 * 86400]).Select(sec => ToolMgr.DurationText(sec, shorten: true)));
+            Assert.Equal("所有店铺2倍收益，持续30分钟", Util.Translate("{0}x time for {1} in all stores", 2, ToolMgr.DurationText(1800, shorten: true)));
+        }
+        finally
+        {
+            RefLanguage.CurLang = SystemLanguage.English;
+        }
+
+        string[] others = ["超级钞票", "步行速度", "行驶速度", "满级"];
+        Assert.All(RefLanguage.cacheMap.Values, row =>
+        {
+            Assert.DoesNotMatch(@"\{\d\} \p{IsCJKUnifiedIdeographs}|\p{IsCJKUnifiedIdeographs} \{\d\}", row.CN);
+            Assert.DoesNotContain(others, word => row.CN.Replace("已满级", "").Contains(word, StringComparison.Ordinal));
+        });
     }
 }

@@ -41,6 +41,7 @@ public sealed class ExecutableTests
         var steps = RehearseFirstSteps();
         using var game = new RealGame();
         game.Start();
+        Assert.True(game.HasClass("PennyRow"));
         foreach (var (step, points) in steps.Index())
             game.WaitUntil(() => game.Saved("TutorialIndex") is long index && index > step, $"step {step}", () => Click(points));
 

@@ -50,6 +50,9 @@ internal sealed class RealGame : IDisposable
         window = X("search", "--name", "^Penny Row$").Trim();
     }
 
+    /// <summary>Whether a taskbar would find the window by this class, whatever runtime the game runs in.</summary>
+    public bool HasClass(string name) => X("search", "--class", $"^{name}$").Trim() == window;
+
     public (int ExitCode, string Errors) StartSecondCopy() => Refusal(display, "--data-dir", Folder);
 
     /// <summary>Starts the game as a player would from an icon: on the display, and with nobody reading its terminal.</summary>

@@ -65,7 +65,7 @@ public sealed class SaveFileTests : IDisposable, ILog
 
             using var save = new SaveFile(folder, this);
             Assert.Equal(hasBackup ? 499 : 0, save.GetInt("key 499", 0));
-            Assert.Contains(hasBackup ? "its backup has taken its place" : "had no backup", Assert.Single(save.Notices));
+            Assert.Contains(hasBackup ? "its backup has taken its place" : "had no backup", Assert.Single(save.Notices).Text);
             Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, $"save.damaged-{round}.db")));
         }
     }
@@ -206,6 +206,7 @@ public sealed class SaveFileTests : IDisposable, ILog
         File.WriteAllText(SavePath, "This is no database.");
 
         using var again = new Player(options);
+        Assert.Equal("Save restored", again.Read("Win_NoticeWindow/imgBG/txtTitle"));
         Assert.Contains("its backup has taken its place", again.Read("Win_NoticeWindow/imgBG/txtDesc"));
         again.Wait(2);
         again.Restart(crash: true);

@@ -35,10 +35,12 @@ public sealed class WidgetTests : IDisposable
     {
         var clicked = new List<string>();
         var cell = Ui.Label("cell", Style.Body).Size(600, 100).With<Button>(button => button.Clicked += () => clicked.Add(button.Node.Get<Label>().Text));
-        var list = Show(Ui.LongList("longList", "content", 0, cell).Size(600, 500)).Get<RecyclingList>();
+        var list = Show(Ui.LongList("longList", "content", 0, cell).Faded(Palette.Cream).Size(600, 500)).Get<RecyclingList>();
         list.FillCell = (node, index) => node.Get<Label>().Text = $"{index}";
         list.Count = 1000;
         var view = list.Node.Get<ScrollView>();
+        player.Wait(0.1);
+        Assert.Equal((false, true), (player.Sees("longList/fadeStart"), player.Sees("longList/fadeEnd")));
 
         player.Drag("longList", 0, 200);
         player.Wait(3);
@@ -50,6 +52,7 @@ public sealed class WidgetTests : IDisposable
         player.TapAt(Screen.Size / 2 + new Vector2(0, 290));
         Assert.Equal(["997"], clicked);
         Assert.InRange(view.Content.Children.Count, 6, 8);
+        Assert.Equal((true, false), (player.Sees("longList/fadeStart"), player.Sees("longList/fadeEnd")));
 
         list.Count = 2;
         Assert.Equal(["0", "1"], Player.FindAll("content/cell").Select(node => node.Get<Label>().Text).Order());
@@ -76,7 +79,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
-    [InlineData("A line that is far too long for its box", false, 1)]
+    [InlineData("Too long for its box", false, 1)]
     [InlineData("A line that is far too long for its box", true, 3)]
     [InlineData("这一行对它的框来说实在是太长了，必须换行", true, 3)]
     [InlineData("<color=#00FF01FF>two</color> lines\nof it", false, 2)]
@@ -92,6 +95,17 @@ public sealed class WidgetTests : IDisposable
             Assert.DoesNotContain("<", run.Text);
             Assert.InRange(run.Origin.X, -150.5f, 150.5f - Platform.Current.Metrics.TextWidth(run.Text) * block.FontSize);
         });
+    }
+
+    [Fact]
+    public void A_label_shrinks_no_further_than_can_be_read_whatever_the_shape_of_the_window()
+    {
+        var label = Show(Ui.Label("label", Style.Body).Size(300, 140)).Get<Label>();
+        label.Text = "A line that is far too long for its box";
+        Assert.Equal(14, label.Block.FontSize * Screen.PixelsPerUnit * Canvas.Zoom, 0.01f);
+
+        Runtime.Current.PixelsPerUnit = 0.25f;
+        Assert.Equal(14, label.Block.FontSize * Screen.PixelsPerUnit * Canvas.Zoom, 0.01f);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class CareerTests
     {
         using var player = new Player(Saves.MidGame);
         if (window == nameof(NoticeWindow))
-            NoticeWindow.Instance.ShowNotice("The save cannot be written");
+            NoticeWindow.Instance.ShowNotice("Progress not saved", "The save cannot be written");
         else
             WindowMgr.Instance.OpenWindow<RateWindow>();
         player.Wait(Player.Settle);

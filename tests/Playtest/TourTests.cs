@@ -1,3 +1,4 @@
+using PennyRow.Desktop.Hosting;
 using PennyRow.Playtest.Tours;
 
 namespace PennyRow.Tests.Playtest;
@@ -15,6 +16,24 @@ public sealed class TourTests
 
         Assert.NotEmpty(seen);
         Assert.Equal(seen.Distinct(), seen);
+    }
+
+    [Theory]
+    [InlineData(540, 960, SystemLanguage.English)]
+    [InlineData(600, 800, SystemLanguage.English)]
+    [InlineData(432, 960, SystemLanguage.English)]
+    [InlineData(540, 960, SystemLanguage.ChineseSimplified)]
+    [InlineData(600, 800, SystemLanguage.ChineseSimplified)]
+    [InlineData(432, 960, SystemLanguage.ChineseSimplified)]
+    public void Every_text_of_every_screen_is_readable_and_within_its_label(int width, int height, SystemLanguage language)
+    {
+        var small = new List<string>();
+        var tour = new Tour(new PlayerOptions { Size = new WindowSize(width, height), Language = language },
+            (player, name) => small.AddRange(player.TextsSmallerThan(14).Concat(player.TextsOverflowing()).Select(text => $"{name}: {text}")));
+        foreach (var visit in Tour.Stops.Values)
+            visit(tour);
+
+        Assert.True(small.Count == 0, string.Join("\n", small.Distinct()));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class HouseAdTests
         using var player = new Player();
         player.WaitForAd();
         AdManager.Instance.ShowInterAD("CloseUpgradeWin");
-        NoticeWindow.Instance.ShowNotice("OK");
+        NoticeWindow.Instance.ShowNotice("OK", "OK");
         player.Wait(1.9);
 
         Assert.False(player.Sees("HouseAd/btnClose"));

@@ -22,7 +22,9 @@ internal static class HouseAdTemplates
 
     private static Template Spot() => Area("HouseAd",
             Fill("imgPale", Color.White).Stretch(),
-            Area("stage", [.. Sky(), .. Street(), Shop(), .. Customers.Select(Customer), Slogan(), Signature()]),
+            // The street keeps to the bottom: a taller screen shows more sky over the shop, not bare road under it.
+            Area("stage", [.. Sky(), .. Street(), Shop(), .. Customers.Select(Customer), Slogan(), Signature()])
+                .Size(Screen.DefaultWidth, Screen.Height).Bottom(0),
             Countdown(),
             IconButton("btnClose", "icon/close", Palette.Red, 124).TopRight(36, 40))
         .Stretch().Solid().With<Backdrop>().With<Animator>(AnimateEnding);

@@ -39,6 +39,19 @@ public static class Surfaces
         + Inner(0, side, 2 * side, radius, fill)
         + Box(Line, side - 10, side - 2 * Line, 10, 0, fill.Darker(0.26f)));
 
+    /// <summary>The ground's colour fading out downwards, or upwards: laid over the edge of a list that goes on.</summary>
+    public static Sprite Fade(Color ground, bool down)
+    {
+        var (from, to) = down ? (1, 0) : (0, 1);
+        string svg = $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 64"><linearGradient id="f" x1="0" y1="0" x2="0" y2="1">
+            <stop offset="0" stop-color="{ground}" stop-opacity="{from * ground.A}"/><stop offset="1" stop-color="{ground}" stop-opacity="{to * ground.A}"/>
+            </linearGradient><rect width="8" height="64" fill="url(#f)"/></svg>
+            """;
+        // A border, however thin, makes it stretch to its rectangle rather than keep its shape.
+        return drawn.GetOrAdd(svg, _ => new Sprite("surface", svg, new Vector2(8, 64), border: 1));
+    }
+
     private static string Inner(float top, float width, float height, float radius, Color fill) =>
         Box(Line, top + Line, width - 2 * Line, height - 2 * Line, radius - Line, fill);
 

@@ -17,8 +17,8 @@ public static partial class Ui
     public static Template IconButton(string name, string icon, Color color, float size = 130) =>
         Button(name, color, Icon("Icon", icon, size * 0.64f).At(0, FaceLift)).Size(size);
 
-    /// <summary>A button that plays a video: "layout" holds the mark "Image" and the caption "Text".</summary>
-    public static Template VideoButton(string name, string caption, Color? color = null) => Button(name, color ?? Palette.Orange,
+    /// <summary>A button that plays a video: "layout" holds the mark "Image" and the caption "Text". Every one is orange, so that a video reads as a video wherever it is offered.</summary>
+    public static Template VideoButton(string name, string caption) => Button(name, Palette.Orange,
         Row("layout", 14, Icon("Image", Icons.Video, 72), Text("Text", caption, Style.Bold, 250).Hug()).At(0, FaceLift));
 
     /// <summary>A button that pays coins: the caption "Text" over the amount "txtCoin".</summary>

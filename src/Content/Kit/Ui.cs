@@ -74,6 +74,15 @@ public static partial class Ui
     public static Template Scroll(string name, Template content) => Empty(name, content.AcrossTop(0).Do(node => node.TryGet<Layout>()?.FitsContent = true))
         .With<ScrollView>().With<Clip>();
 
+    /// <summary>
+    /// Fades a vertical scroll view's ends into its ground where the list goes on beyond them, so that a card cut by
+    /// an edge reads as more to come.
+    /// </summary>
+    public static Template Faded(this Template scroll, Color ground, float depth = 70) => scroll.Containing(
+            Panel("fadeStart", Surfaces.Fade(ground, down: true)).AcrossTop(depth).OutOfLayout(),
+            Panel("fadeEnd", Surfaces.Fade(ground, down: false)).AcrossBottom(depth).OutOfLayout())
+        .Finally(node => (node.Get<ScrollView>().StartFade, node.Get<ScrollView>().EndFade) = (node.Child("fadeStart"), node.Child("fadeEnd")));
+
     /// <summary>A scroll view of many like cells; see <see cref="RecyclingList"/>.</summary>
     public static Template LongList(string name, string contentName, float spacing, Template cell) =>
         Scroll(name, Area(contentName, cell.Hidden())).With<RecyclingList>(list => list.Spacing = spacing);

@@ -41,6 +41,7 @@ public sealed class GameRun : IDisposable
                 Device = new DesktopDevice(options, Save),
                 Services = [Settings(options, Sandbox), Sandbox.Ads, Sandbox.Attribution],
             }, options.Size.ScreenWidth));
+            Runtime.PixelsPerUnit = (float)options.Size.Height / Screen.Height;
             StartScene.Load();
         }
         catch
@@ -66,8 +67,8 @@ public sealed class GameRun : IDisposable
         }
 
         // One notice at a time: the next waits until the player has dismissed the one on the screen.
-        if (Launch.Instance.init && !NoticeWindow.IsShowing && Save.Notices.TryDequeue(out string? notice))
-            Runtime.Guard(() => NoticeWindow.Instance.ShowNotice(notice, () => Save.Dismissed(notice)));
+        if (Launch.Instance.init && !NoticeWindow.IsShowing && Save.Notices.TryDequeue(out var notice))
+            Runtime.Guard(() => NoticeWindow.Instance.ShowNotice(notice.Title, notice.Text, () => Save.Dismissed(notice)));
 
         Runtime.Step(delta);
         Save.EndFrame(delta);

@@ -9,6 +9,8 @@ namespace PennyRow.Desktop.Hosting;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const int IconSize = 128;
+    private const string Title = "Penny Row";
+    private const string AppId = "PennyRow";
 
     private readonly SDL_GLContextState* context;
     private readonly float aspect;
@@ -17,6 +19,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="visible">False draws into memory, for screenshots where there is no display.</param>
     public GameWindow(WindowSize? size, bool visible = true)
     {
+        // A taskbar names and groups the window by these, not by the runtime that the game runs in.
+        SDL_SetAppMetadata(Title, null, AppId);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (OperatingSystem.IsLinux())
@@ -32,7 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         var (width, height) = size ?? FitDisplay();
         aspect = (float)(size ?? WindowSize.Default).ScreenWidth / Screen.Height;
-        Handle = SDL_CreateWindow("Penny Row", width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        Handle = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (visible ? 0 : SDL_WindowFlags.SDL_WINDOW_HIDDEN));
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (context == null)
@@ -74,7 +78,10 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw(Runtime? run)
     {
         var pixels = PixelSize();
-        Renderer.Resize(pixels, Viewport(pixels));
+        var viewport = Viewport(pixels);
+        if (run != null)
+            run.PixelsPerUnit = viewport.Height / SDL_GetWindowPixelDensity(Handle) / Screen.Height;
+        Renderer.Resize(pixels, viewport);
         Renderer.Draw(run);
     }
 

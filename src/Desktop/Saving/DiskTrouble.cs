@@ -37,12 +37,12 @@ internal static class DiskTroubles
     public static bool IsFull(string file) => Room(file) < LeastRoom;
 
     /// <summary>What the player is told while the game plays on and keeps trying.</summary>
-    public static string Notice(this DiskTrouble trouble) => trouble switch
+    public static SaveNotice Notice(this DiskTrouble trouble) => SaveNotice.NotSaved(trouble switch
     {
         DiskTrouble.Full => "Your progress cannot be saved right now: the disk is full. Free some space and the game will keep trying.",
         DiskTrouble.ReadOnly => "Your progress cannot be saved right now: the save is read-only. Let the game write to its folder and it will keep trying.",
         _ => "Your progress cannot be saved right now. The game will keep trying.",
-    };
+    });
 
     /// <summary>Why the game cannot start, after "The save cannot be opened: ".</summary>
     public static string Reason(this DiskTrouble trouble, Exception fault) => trouble switch

@@ -72,7 +72,7 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
         }
 
         if (values.GetValueOrDefault(NoticeKey) is string { Length: > 0 } pending)
-            Notices.Enqueue(pending);
+            Notices.Enqueue(SaveNotice.Waiting(pending));
 
         // A start on a full disk is told at once, not at the first change that cannot be kept.
         if (!troubled && DiskTroubles.IsFull(file))
@@ -84,7 +84,7 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
     }
 
     /// <summary>What the player should be told, as keys of the language table.</summary>
-    public Queue<string> Notices { get; } = new();
+    public Queue<SaveNotice> Notices { get; } = new();
 
     /// <summary>Everything that the game holds in its save at present, committed or not.</summary>
     public IReadOnlyDictionary<string, object> Values => values;
@@ -104,9 +104,9 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
     public void Flush() => sinceCommit = CommitInterval;
 
     /// <summary>The player has read a notice and dismissed it: one kept in the save need not wait there any longer.</summary>
-    public void Dismissed(string notice)
+    public void Dismissed(SaveNotice notice)
     {
-        if (values.GetValueOrDefault(NoticeKey) is string pending && pending == notice)
+        if (values.GetValueOrDefault(NoticeKey) is string pending && pending == notice.Text)
             SetString(NoticeKey, "");
     }
 
@@ -229,10 +229,8 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
         {
             restored = File.Exists(backup) ? SaveDatabase.TryRead(backup) : null;
             SetAside(file);
-            string notice = restored != null
-                ? "Your save was damaged, so its backup has taken its place. You may have lost some recent progress."
-                : "Your save was damaged and had no backup, so a new game has begun. The damaged file was kept.";
-            (restored ??= [])[NoticeKey] = notice;
+            var notice = restored != null ? SaveNotice.Restored : SaveNotice.Renewed;
+            (restored ??= [])[NoticeKey] = notice.Text;
         }
 
         File.Delete(file + "-wal");

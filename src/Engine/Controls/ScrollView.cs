@@ -14,6 +14,12 @@ public sealed class ScrollView : Control
     public bool Horizontal { get; set; }
     public Node Content => Node.Children[0];
 
+    /// <summary>Shown over the start while the view is scrolled away from it.</summary>
+    public Node? StartFade { get; set; }
+
+    /// <summary>Shown over the end while there is more beyond it.</summary>
+    public Node? EndFade { get; set; }
+
     /// <summary>How far it is scrolled from the start.</summary>
     public float Offset
     {
@@ -76,6 +82,8 @@ public sealed class ScrollView : Control
             }
 
             dragged = 0;
+            StartFade?.Active = Offset > 1;
+            EndFade?.Active = Offset < MaxOffset - 1;
         }
     }
 }

@@ -35,6 +35,9 @@ public sealed class Runtime : IDisposable
     public InputRouter Input { get; } = new();
     public int TargetFrameRate { get; set; } = 30;
 
+    /// <summary>How many of the display's pixels a unit of the screen takes: the window's height over the screen's.</summary>
+    public float PixelsPerUnit { get; set; } = 0.5f;
+
     /// <summary>Web calls that have not been answered yet.</summary>
     public IReadOnlyList<WebCall> WebCalls => webCalls;
 

@@ -12,4 +12,7 @@ public static class Screen
     public static int Width => Runtime.Current.ScreenWidth;
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => (float)Width / Height;
+
+    /// <summary>See <see cref="Runtime.PixelsPerUnit"/>.</summary>
+    public static float PixelsPerUnit => Runtime.Current.PixelsPerUnit;
 }

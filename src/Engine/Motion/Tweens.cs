@@ -61,6 +61,18 @@ public static class Tweens
         Vector3 At(int index) => points[Math.Clamp(index, 0, points.Count - 1)];
     }
 
+    /// <summary>Whether a tween moves the node now.</summary>
+    public static bool IsTweening(this Node node)
+    {
+        foreach (var tween in Runtime.Current.Tweens)
+        {
+            if (tween.Owner == node)
+                return true;
+        }
+
+        return false;
+    }
+
     public static void KillTweens(this Node node)
     {
         foreach (var tween in Runtime.Current.Tweens)

@@ -36,7 +36,7 @@ public sealed class Label : Graphic
     {
         get
         {
-            var wanted = (Text, FontSize, Align, Wrap, Rect.Bounds);
+            var wanted = (Text, Math.Max(FontSize, Typesetter.Least(this)), Align, Wrap, Rect.Bounds);
             if (block == null || wanted != laidOutFor)
                 (block, laidOutFor) = (Typesetter.Set(this), wanted);
             return block;
@@ -47,13 +47,13 @@ public sealed class Label : Graphic
     {
         get
         {
-            if (natural.Text != Text)
-                natural = (Text, Typesetter.NaturalWidth(this));
+            if (natural.Text != Text || natural.Least != Typesetter.Least(this))
+                natural = (Text, Typesetter.Least(this), Typesetter.NaturalWidth(this));
             return natural.Width;
         }
     }
 
-    private (string? Text, float Width) natural;
+    private (string? Text, float Least, float Width) natural;
 
     internal override void Draw(IPainter painter, float alpha)
     {

@@ -7,22 +7,36 @@ internal static partial class Typesetter
 {
     private const float LineHeight = 1.2f;
     private const float ShrinkStep = 0.94f;
-    private const float SmallestSize = 8;
+
+    /// <summary>
+    /// No text on the flat screen is drawn smaller than this many of the display's pixels, whatever its label asks for
+    /// and however little room it has, so that it can be read at every shape of window. A label that has too little
+    /// room for its text at that size must be given more.
+    /// </summary>
+    public const float LeastPixels = 14;
+
+    /// <summary>A sign in the street is as large as the camera makes it; it still keeps to a size that can be drawn.</summary>
+    private const float SmallestInScene = 8;
+
+    /// <summary>The least size in the label's own units; a slim screen shows the canvas smaller.</summary>
+    public static float Least(Label label) =>
+        label.Node.GetAbove<Billboard>() == null ? LeastPixels / (Screen.PixelsPerUnit * Canvas.Zoom) : SmallestInScene;
 
     public static float NaturalWidth(Label label) =>
-        (BreakLines(Words(label), float.MaxValue).Max(Width) + 2 * label.OutlineWidth) * label.FontSize;
+        (BreakLines(Words(label), float.MaxValue).Max(Width) + 2 * label.OutlineWidth) * Math.Max(label.FontSize, Least(label));
 
     public static TextBlock Set(Label label)
     {
         var bounds = label.Rect.Bounds;
         var words = Words(label);
-        float size = label.FontSize;
+        float least = Least(label);
+        float size = Math.Max(label.FontSize, least);
         float edge = label.OutlineWidth;
 
         var lines = Lines();
-        while (size > SmallestSize && !Fits())
+        while (size > least && !Fits())
         {
-            size *= ShrinkStep;
+            size = Math.Max(size * ShrinkStep, least);
             lines = Lines();
         }
 
@@ -46,13 +60,35 @@ internal static partial class Typesetter
 
         return new TextBlock(runs, size);
 
-        List<List<Word>> Lines() => BreakLines(words, label.Wrap ? bounds.Size.X / size - 2 * edge : float.MaxValue);
+        List<List<Word>> Lines()
+        {
+            float most = label.Wrap ? bounds.Size.X / size - 2 * edge : float.MaxValue;
+            var greedy = BreakLines(words, most);
+            return greedy.Count == 2 ? Balanced(words, most) : greedy;
+        }
 
         bool Fits() => (lines.Max(Width) + 2 * edge) * size <= bounds.Size.X + 0.5f
             && ((lines.Count - 1) * LineHeight + 0.8f) * size <= bounds.Size.Y;
     }
 
     private static float Width(List<Word> line) => line.Sum(word => word.Width);
+
+    // Two even lines read better than a full one over a stub ("免费宝" over "箱"): the narrowest width that still
+    // takes two lines.
+    private static List<List<Word>> Balanced(List<Word> words, float most)
+    {
+        float least = 0;
+        for (int i = 0; i < 12; i++)
+        {
+            float middle = (least + most) / 2;
+            if (BreakLines(words, middle).Count <= 2)
+                most = middle;
+            else
+                least = middle;
+        }
+
+        return BreakLines(words, most);
+    }
 
     private static List<List<Word>> BreakLines(List<Word> words, float maxWidth)
     {

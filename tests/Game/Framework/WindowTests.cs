@@ -47,7 +47,7 @@ public sealed class WindowTests : IDisposable
     public void Opening_a_window_closes_its_own_group_only()
     {
         Windows.OpenWindow<SettingWindow>();
-        NoticeWindow.Instance.ShowNotice("OK");
+        NoticeWindow.Instance.ShowNotice("OK", "OK");
         Assert.True(player.IsOpen<SettingWindow>());
 
         MiniTipWindow.Instance.windowInfo.group = SettingWindow.Instance.windowInfo.group;

@@ -56,12 +56,19 @@ public sealed class ManagerWindowTests
         player.Tap(skill);
         Assert.Equal(0.75f, Store(1).mgrCostFactor);
         Assert.Matches("^Effect: 0:0(1:00|0:59)$", Time());
+        Assert.Equal(Color.White, Icon());
+        RefLanguage.CurLang = SystemLanguage.ChineseSimplified;
+        player.Wait(1);
+        Assert.Matches("^剩余：0:00:5", Time());
+        RefLanguage.CurLang = SystemLanguage.English;
 
         player.Away(209);
         player.Tap(skill, settle: 1);
         Assert.Matches("^Ready in 0:01:(30|29)$", Time());
+        Assert.Equal(Color.Gray, Icon());
 
         string Time() => player.Read(skill + "/plane/txtTime");
+        Color Icon() => player.Find(skill).Get<Button>().Image.Color;
     }
 
     [Fact]

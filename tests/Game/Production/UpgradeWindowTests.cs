@@ -34,8 +34,9 @@ public sealed class UpgradeWindowTests
         player.Tap("imgBG/btnUpgrade");
 
         Assert.Equal(("Max", 1), (player.Read("btnUpgrade/Text"), player.Find("lvl_bar/SliderCur").Get<Slider>().Value));
-        Assert.False(player.Sees("Cost/txtCost") || player.Sees("lvl_bar/txtDesc") || player.Sees("btnFreeLv"));
+        Assert.False(player.Sees("Cost/txtCost") || player.Sees("lvl_bar/txtCash") || player.Sees("btnFreeLv"));
         Assert.Equal((true, false), (player.Sees("btnUpgrade/imgLock/Top"), player.Sees("btnUpgrade/imgLock/Short")));
+        Assert.Equal(("Top level reached", true), (player.Read("lvl_bar/txtDesc"), player.Sees("lvl_bar/imgTop")));
     }
 
     [Fact]

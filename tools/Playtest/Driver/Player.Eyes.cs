@@ -45,6 +45,43 @@ public sealed partial class Player
     /// <summary>Whether a node is the other or lies within it.</summary>
     public static bool IsWithin(Node? inner, Node outer) => inner != null && (inner == outer || IsWithin(inner.Parent, outer));
 
+    /// <summary>
+    /// The texts drawn on the screen now that are smaller than this many pixels of the window, each with its size. The
+    /// street's signs stand in the scene and grow and shrink with the camera, so only the flat screen's count, and a
+    /// text that a tween is growing is caught in a moment of its animation.
+    /// </summary>
+    public IEnumerable<string> TextsSmallerThan(float pixels)
+    {
+        float perUnit = (float)Options.Size.Height / Screen.Height;
+        foreach (var label in Runtime.Current.Root.GetAll<Label>())
+        {
+            if (!label.IsLive || label.Text.Trim().Length == 0 || label.Color.A <= 0 || label.Node.GetAbove<Billboard>() != null
+                || Faded(label.Node) || FlatScene.ToScreen(label.Node) is not { } toScreen)
+                continue;
+            float size = label.Block.FontSize * new Vector2(toScreen.M21, toScreen.M22).Length() * perUnit;
+            if (size < pixels - 0.05f)
+                yield return $"\"{label.Text}\" ({label.Node.Path}) {size:0.0} px";
+        }
+
+        static bool Faded(Node? node) => node != null && (node.TryGet<Group>() is { Alpha: <= 0 } || node.IsTweening() || Faded(node.Parent));
+    }
+
+    /// <summary>The texts on the flat screen now that run out of their labels' rectangles.</summary>
+    public IEnumerable<string> TextsOverflowing()
+    {
+        var metrics = Platform.Current.Metrics;
+        foreach (var label in Runtime.Current.Root.GetAll<Label>())
+        {
+            if (!label.IsLive || label.Text.Trim().Length == 0 || label.Node.GetAbove<Billboard>() != null)
+                continue;
+            var (block, bounds) = (label.Block, label.Rect.Bounds);
+            float slack = 2 + label.OutlineWidth * block.FontSize;
+            if (block.Runs.Any(run => run.Origin.X < bounds.Min.X - slack
+                    || run.Origin.X + metrics.TextWidth(run.Text) * block.FontSize > bounds.Max.X + slack))
+                yield return $"\"{label.Text}\" ({label.Node.Path}) {block.FontSize:0.0} in {bounds.Size.X:0} wide";
+        }
+    }
+
     public Node Find(string path) => FindAll(path).FirstOrDefault()
         ?? throw new PlaytestException($"Nothing active is called '{path}'. Open: {string.Join(", ", WindowMgr.Instance.OpenWindows)}");
 

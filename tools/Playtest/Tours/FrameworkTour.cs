@@ -1,3 +1,4 @@
+using PennyRow.Desktop.Saving;
 using PennyRow.Game.App;
 using PennyRow.Game.Growth.Boosts;
 
@@ -14,7 +15,7 @@ internal static class FrameworkTour
         tour.See<LoadingWindow>(player);
         LoadingWindow.Instance.CloseWindow();
 
-        player.Game.Save.Notices.Enqueue("Your save was damaged, so its backup has taken its place. You may have lost some recent progress.");
+        player.Game.Save.Notices.Enqueue(SaveNotice.Restored);
         player.Wait(0.5);
         tour.See<NoticeWindow>(player);
         player.Tap("Win_NoticeWindow/imgBG/btnOK");

@@ -12,6 +12,9 @@ internal static class BoostTemplates
     private const float BackpackHeight = 680;
 
     private const float EntryHeight = 250;
+
+    /// <summary>What a tile's title keeps clear of its border on each side.</summary>
+    private const float TileInset = 12;
     private const float TimerHeight = 124;
     private const float TimeHeight = 184 + 3 * (TimerHeight + Gap);
 
@@ -26,22 +29,22 @@ internal static class BoostTemplates
     private static Template Backpack() => Scroll("Backpack", Column("plane", Gap,
             Shelf("boost", BoostEntry(), ShopEntry()),
             Shelf("cash", CashEntry())))
-        .Size(Width, BackpackHeight - 2 * Gap).Top(BackpackDown + Gap);
+        .Faded(Palette.Track, depth: 50).Size(Width, BackpackHeight - 2 * Gap).Top(BackpackDown + Gap);
 
     private static Template Shelf(string name, params IEnumerable<Template> entries) =>
         Grid(name, Gap, entries).Width(Width - 2 * Gap).Fitted().Aligned(Align.Start);
 
     private static Template Entry(float width, Color color, params IEnumerable<Template> face) => Area("item",
             Panel("imgBG", Surfaces.Card(color.Lighter(0.72f)), face)
-                .Containing(Label("txtCount", Style.Bold.Sized(38).Right, 100).TopRight(10, 56)).Stretch())
+                .Containing(Label("txtCount", Style.Bold.Sized(38).Right, 100).TopRight(26, 66)).Stretch())
         .Size(width, EntryHeight).Tappable().Hidden();
 
     private static Template BoostEntry() => Entry(206, Palette.Purple,
-        Label("txtTitle", Style.Body.Sized(40), 180).Top(10),
+        Label("txtTitle", Style.Body.Sized(40), 206 - 2 * TileInset).Top(10),
         Potion(150, textSize: 48).Bottom(30));
 
     private static Template CashEntry() => Entry(279, Palette.Yellow,
-        Label("txtTitle", Style.Body.Sized(34), 250).Top(12),
+        Label("txtTitle", Style.Body.Sized(34), 279 - 2 * TileInset).Top(12),
         Icon("imgIcon", Icons.Coin, 112).At(0, 6),
         Pill("imgGet", Label("txtGet", Style.Small.Sized(36), 220)).Size(250, 56).Bottom(14));
 

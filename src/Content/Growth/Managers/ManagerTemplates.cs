@@ -24,11 +24,12 @@ internal static class ManagerTemplates
         Label("txtRarity", Style.Small.Sized(34).Right, 210).TopLeft(444, 26),
         Panel("imgSkillKey", Surfaces.Button(Palette.Yellow)).Size(112, 124).TopLeft(208, 86),
         Icon("Skill", null, 92).With<Button>(button => button.ShowsPress = false).TopLeft(218, 96).Containing(
+            // A long skill takes two lines where the screen is too slim to show it on one at a readable size.
             Column("plane", 2,
-                Label("txtDesc", Style.Body.Sized(31).Left, 350),
+                Label("txtDesc", Style.Paragraph.Sized(31).Left).Size(350, 78),
                 Label("txtTime", Style.Caption.Sized(31).Left, 350),
                 Area("imgBG", Panel("imgTrack", Surfaces.Card(Palette.Track, 15)).Stretch(),
-                    Panel("imgFill", Surfaces.Bar(Palette.Green)).Stretch(5)).Size(350, 30)).Size(350, 124).Right(-368, -6)),
+                    Panel("imgFill", Surfaces.Bar(Palette.Green)).Stretch(5)).Size(350, 30)).Size(350, 160).Right(-368, 4)),
     ];
 
     private static Template Roster() => Dialog<ManagerWindow>("Store Manager", ListDown + ListHeight + 214,
@@ -41,7 +42,7 @@ internal static class ManagerTemplates
             Text("txtList", "Waiting for a job", Style.Body.In(Palette.Faint), CardWidth).Top(ListDown - 62),
             Panel("imgList", Surfaces.Flat(Palette.Track, 32)).Size(CardWidth + 24, ListHeight).Top(ListDown),
             LongList("plane", "list", 10, CardWithButtons(Surfaces.Flat(Palette.Cream), "Assign"))
-                .Size(CardWidth, ListHeight - 24).Top(ListDown + 12),
+                .Faded(Palette.Track).Size(CardWidth, ListHeight - 24).Top(ListDown + 12),
             Text("txtNone", "No managers hired yet", Style.Heading.In(Palette.Faint), 800)
                 .Containing(Icon("Icon", "icon/manager", 260).Top(-290)).Top(ListDown + ListHeight / 2 + 110),
             Text("txtNoneWaiting", "New managers wait here until you give them a job", Style.Paragraph.Sized(42).In(Palette.Faint))

@@ -96,7 +96,9 @@ internal static partial class HudTemplates
     private static Template Figure(float width) => Label("Text", Style.Bold.Sized(46), width);
 
     /// <summary>A word across the lower edge of a button.</summary>
-    private static Template Tag(string name, string key) => Text(name, key, Style.Small.Sized(30), SideButton - 6).Bottom(-14);
+    /// <summary>A side button's caption, under it: on two lines where one would not be readable on a slim screen.</summary>
+    private static Template Tag(string name, string key) =>
+        Text(name, key, Style.Small.Sized(30) with { Wrap = true }).Size(SideButton - 6, 80).Bottom(-58);
 
     /// <summary>Coins burst from the middle of the screen and are drawn into the coin counter.</summary>
     private static Template CollectEffect() =>

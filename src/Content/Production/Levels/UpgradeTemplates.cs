@@ -49,7 +49,8 @@ internal static class UpgradeTemplates
             Bar("SliderNext", Palette.Green.Lighter(0.55f), 470, 58).TopLeft(0, 112),
             Area("SliderCur", Panel("imgFill", Surfaces.Bar(Palette.Green)).Stretch(5)).With<Slider>().Size(470, 58)
                 .TopLeft(0, 112),
-            Amount("txtCash", Icons.SuperCash, Style.Bold.Sized(50), 86).TopRight(0, 108))
+            Amount("txtCash", Icons.SuperCash, Style.Bold.Sized(50), 86).TopRight(0, 108),
+            Icon("imgTop", "icon/check", 76).TopRight(30, 103).Hidden())
         .Size(InnerWidth - PortraitSize - 26, PortraitSize);
 
     private static Template SkinButton() =>

@@ -18,7 +18,7 @@ internal static class OverviewTemplates
                 Page("OfficePage", Post(Icon("imgPost", "icon/car", 160).Right(24))),
                 Heading("Store", "Stores", "icon/store", Palette.Green),
                 Page("StorePage", Post(Income()).Hidden())).Fitted(padding: 20))
-            .Stretch(6, HeaderHeight, 6, 204),
+            .Faded(Palette.Cream).Stretch(6, HeaderHeight, 6, 204),
         Fill("imgRule", Palette.Track).AcrossBottom(5, up: 199, margin: 5),
         Button("btnActivate", Palette.Green,
                 Row("layout", 16, Icon("Icon", "ingame/bt_boost", 88), Text("Text", "Activate All", Style.Bold.Sized(54)).Hug())

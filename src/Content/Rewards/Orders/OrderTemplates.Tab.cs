@@ -22,6 +22,7 @@ internal static partial class OrderTemplates
         .Size(TabWidth, 174).Tappable();
 
     private static Template TabBadge(string name, Color color, string icon, string caption) => Panel(name, Surfaces.Card(color),
-        Icon("Icon", icon, 100).Top(16, TabMiddle).Breathing(0.12f),
-        Text("Text", caption, Style.Small.Sized(30), TabWidth / 2 - OrderProxy.SHOW_POS - 40).Bottom(14, TabMiddle)).Stretch();
+        Icon("Icon", icon, 76).Top(10, TabMiddle).Breathing(0.12f),
+        Text("Text", caption, Style.Small.Sized(30) with { Wrap = true }).Size(TabWidth / 2 - OrderProxy.SHOW_POS - 30, 84).Bottom(6, TabMiddle))
+        .Stretch();
 }

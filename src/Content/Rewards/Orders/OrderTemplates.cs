@@ -12,7 +12,8 @@ internal static partial class OrderTemplates
 
     public static void Register(Catalogue catalogue)
     {
-        catalogue.Sprite(OrderAdButton.ReadySprite, Surfaces.Button(Palette.Green));
+        // The sprite keeps its old name, but a video button is orange here as everywhere else.
+        catalogue.Sprite(OrderAdButton.ReadySprite, Surfaces.Button(Palette.Orange));
         catalogue.Sprite(OrderAdButton.NotReadySprite, Surfaces.Button(Palette.Faint.Lighter(0.45f)));
         catalogue.Window<OrderSelectWindow>(Offers);
         catalogue.Window<OrderWindow>(Running);
@@ -85,5 +86,5 @@ internal static partial class OrderTemplates
     ];
 
     private static Template VideoOffer(string name, string caption) =>
-        VideoButton(name, caption, Palette.Green).Width(430).Breathing(0.04f);
+        VideoButton(name, caption).Width(430).Breathing(0.04f);
 }

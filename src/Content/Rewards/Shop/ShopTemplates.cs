@@ -11,14 +11,16 @@ internal static partial class ShopTemplates
     private const float StripeWidth = 120;
     private const int Stripes = 17;
 
+    private static readonly Color Ground = Palette.Blue.Darker(0.42f);
+
     public static void Register(Catalogue catalogue) => catalogue.Window<ShopWindow>(Shop);
 
     // In no group: the sign-in opens over it, and closing it leads back to the dialog from which the player came.
     private static Template Shop() => Window<ShopWindow>(WindowType.Modal,
-            Fill("imgBG", Palette.Blue.Darker(0.42f)).Stretch().Solid().With<Backdrop>(),
-            Scroll("shelves", Column("list", 34, Area("clearance").Size(0, 26), Boosts(), Gifts(), Chests(), CashPacks())
-                    .Fitted(padding: 40))
-                .Stretch(0, FrontHeight + AwningHeight - 50, 0, 0),
+            Fill("imgBG", Ground).Stretch().Solid().With<Backdrop>(),
+            // The shelves pass under the awning's lowest edge, so that no letters show between its scallops.
+            Scroll("shelves", Column("list", 34, Boosts(), Gifts(), Chests(), CashPacks()).Fitted(padding: 40))
+                .Faded(Ground).Stretch(0, FrontHeight + AwningHeight, 0, 0),
             Awning(),
             Fill("top_container", Palette.Ink.Lighter(0.1f)).AcrossTop(FrontHeight).Containing(
                 Balance("cash", Icons.Coin).At(-290, 0),
@@ -43,6 +45,7 @@ internal static partial class ShopTemplates
     private static Template PriceButton(float width, float height = 108) => Button("btnBuy", Palette.Green,
             Icon("Icon", Icons.SuperCash, height * 0.6f).Left(width * 0.08f, FaceLift),
             Label("txtCost", Style.Bold.Sized(height * 0.41f))
-                .Stretch(width * 0.08f + height * 0.55f, 8, width * 0.08f, 8 + Surfaces.Lip))
+                .Stretch(width * 0.08f + height * 0.55f, 8, width * 0.08f, 8 + Surfaces.Lip),
+            Text("txtFree", "Free", Style.Bold.Sized(height * 0.41f)).Stretch(width * 0.08f, 8, width * 0.08f, 8 + Surfaces.Lip).Hidden())
         .Size(width, height);
 }

@@ -9,9 +9,10 @@ public sealed class NoticeWindow : BaseWindowWrapper<NoticeWindow>
     public static bool IsShowing => WindowMgr.Instance.OpenWindows.Contains(nameof(NoticeWindow));
 
     /// <param name="onDismissed">Runs when the player has read it and pressed OK.</param>
-    public void ShowNotice(string text, Action? onDismissed = null)
+    public void ShowNotice(string title, string text, Action? onDismissed = null)
     {
         dismissed = onDismissed;
+        Util.SetText(Node.Get<Label>("imgBG/txtTitle"), title);
         Util.SetText(Node.Get<Label>("imgBG/txtDesc"), text);
         WindowMgr.Instance.OpenWindow<NoticeWindow>();
     }

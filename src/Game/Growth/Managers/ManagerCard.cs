@@ -64,12 +64,15 @@ public sealed class ManagerCard
         if (info?.refManager is not { } row)
             return;
         bool ready = state == ManagerState.Idle;
-        Util.SetText(txtTime, state == ManagerState.CoolDown ? "Ready in {0}" : "Effect: {0}",
-            ready ? ToolMgr.DurationText(row.ActiveTime) : ToolMgr.ClockText(info.SecondsLeft));
+        // At rest the time is how long the skill lasts; while it runs, how long it has left.
+        string time = state switch { ManagerState.CoolDown => "Ready in {0}", ManagerState.Use => "Effect: {0}|left", _ => "Effect: {0}" };
+        Util.SetText(txtTime, time, ready ? ToolMgr.DurationText(row.ActiveTime) : ToolMgr.ClockText(info.SecondsLeft));
         imgFill.Node.Parent!.Active = !ready;
         imgFill.Fill = info.GetProgress();
         imgFill.Color = state == ManagerState.CoolDown ? Color.Gray : Color.White;
-        btnSkill.SetUsable(ready);
+        // A running skill cannot be started again, but it is at work: only a skill that is cooling down looks spent.
+        btnSkill.Enabled = ready;
+        btnSkill.Image.Color = state == ManagerState.CoolDown ? Color.Gray : Color.White;
         imgSkillKey.Color = btnSkill.Image.Color;
     }
 

@@ -19,7 +19,8 @@ public sealed class LevelSelector
         new RowList<Node>(template, button => button).Show(Enum.GetValues<LevelBtnType>(), (button, type) =>
         {
             highlights[type] = button.Child("imgSelect");
-            Util.SetText(button.Get<Label>("txtLevel"), type.ToString());
+            // Not the top level's "Max": as many levels as the coins buy.
+            Util.SetText(button.Get<Label>("txtLevel"), type == LevelBtnType.Max ? "Max|affordable" : type.ToString());
             button.Get<Button>().OnClick(() =>
             {
                 selectType = type;

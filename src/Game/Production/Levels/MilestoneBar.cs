@@ -11,12 +11,17 @@ public sealed class MilestoneBar(Node go)
     private readonly Slider sliderNext = go.Get<Slider>("SliderNext");
     private readonly Label txtCash = go.Get<Label>("txtCash");
     private readonly Label txtDesc = go.Get<Label>("txtDesc");
+    private readonly Node imgTop = go.Child("imgTop");
 
     public void Show(Tier tier, int lvUpCount, bool animate)
     {
-        txtCash.Active = txtDesc.Active = tier.CheckBonusCount(tier.maxLevel) > 0;
+        // At the top level the row says so, and a check takes the place of the super cash still to come.
+        bool paysAhead = tier.CheckBonusCount(tier.maxLevel) > 0;
+        txtCash.Active = paysAhead;
+        txtDesc.Active = paysAhead || tier.IsMax();
+        imgTop.Active = tier.IsMax();
         txtCash.Text = "+" + tier.perBouns * Math.Max(1, tier.CheckBonusCount(tier.Level + lvUpCount));
-        Util.SetText(txtDesc, "Next boost at level {0}", tier.nextBonusLv);
+        Util.SetText(txtDesc, tier.IsMax() ? "Top level reached" : "Next boost at level {0}", tier.nextBonusLv);
 
         var (cur, next) = (Share(tier.Level), Share(tier.Level + lvUpCount));
         sliderCur.Node.KillTweens();
@@ -28,7 +33,7 @@ public sealed class MilestoneBar(Node go)
         else
             Glide(1, 1).Then(() => StartOver(cur, next));
 
-        float Share(int level) => txtDesc.Active ? Maths.Between(tier.preBonusLv, tier.nextBonusLv, level) : 1;
+        float Share(int level) => paysAhead ? Maths.Between(tier.preBonusLv, tier.nextBonusLv, level) : 1;
     }
 
     private void StartOver(float cur, float next)

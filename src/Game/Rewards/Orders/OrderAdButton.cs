@@ -2,7 +2,7 @@ using PennyRow.Game.Framework.Ads;
 
 namespace PennyRow.Game.Rewards.Orders;
 
-/// <summary>The orders' video buttons: green and breathing while a video is ready, grey and still while none is.</summary>
+/// <summary>The orders' video buttons: in the video buttons' colour and breathing while a video is ready, grey and still while none is.</summary>
 public static class OrderAdButton
 {
     public const string ReadySprite = "popup/bt_green";

@@ -7,7 +7,12 @@ namespace PennyRow.Game.Rewards.Shop;
 /// <summary>Says what a chest holds, and sells it.</summary>
 public sealed class ChestTip() : ScalingTip<ChestTip>("imgBG/plane/button/btnBuy")
 {
-    private ChestCardView[] viewList => field ??= [CardRow("special"), CardRow("other_1"), CardRow("other_2")];
+    private static readonly string[] Rows = ["special", "other_1", "other_2"];
+
+    private ChestCardView[] viewList => field ??= [.. Rows.Select(CardRow)];
+
+    /// <summary>As tall as the panel is made, for all the rows.</summary>
+    private float fullHeight;
 
     public void OpenTip(ChestInfo chest)
     {
@@ -17,7 +22,7 @@ public sealed class ChestTip() : ScalingTip<ChestTip>("imgBG/plane/button/btnBuy
         Util.SetText(panel.Get<Label>("plane/txtOther"), exact ? "include:" : "least include:");
         ToolMgr.SetSprite(panel.Get<Image>("imgIcon"), chest.iconStr);
         panel.Get<Label>("total/txtCount").Text = $"{chest.PartCount}";
-        panel.Get<Label>("plane/button/btnBuy/txtCost").Text = $"{chest.SuperCashCost}";
+        Till.ShowPrice(panel.Child("plane/button/btnBuy"), chest.SuperCashCost);
 
         // The rarest promises take the rows.
         var promised = new Queue<SkinRarity>(PerRarity.Rarities.Reverse().Where(rarity => Promise(chest, rarity).Length > 0));
@@ -28,6 +33,12 @@ public sealed class ChestTip() : ScalingTip<ChestTip>("imgBG/plane/button/btnBuy
             else
                 row.SetData(SkinRarity.Common, "");
         }
+
+        // The panel is as tall as the promises it lists, with no bare band under one or two.
+        var plane = panel.Child("plane");
+        float step = plane.Get<Layout>().Spacing + plane.Child(Rows[0]).Rect!.Height;
+        fullHeight = fullHeight > 0 ? fullHeight : panel.Rect!.Height;
+        panel.Rect!.Height = fullHeight - step * Rows.Count(name => !plane.Child(name).Active);
 
         Open(() => Till.Sell(chest.SuperCashCost, () => Deliver(chest)));
     }

@@ -19,7 +19,7 @@ public sealed class ShopBoostView
         BoostFace.Show(go, offer.Icon, offer.Item);
         Util.SetText(go.Get<Label>("txtTitle"), offer.Name);
         Util.SetText(go.Get<Label>("txtDesc"), offer.Desc);
-        Util.SetText(go.Get<Label>("btnBuy/txtCost"), offer.Cost == 0 ? "Free" : $"{offer.Cost}");
+        Till.ShowPrice(go.Child("btnBuy"), offer.Cost);
         go.Child("btnBuy").Active = !offer.SellOut;
         go.Child("btnBuy/Finger").Active = offer.IsTaught;
         go.Child("imgLock").Active = offer.SellOut;

@@ -29,7 +29,7 @@ public sealed class ShopCashView
         Util.SetText(go.Get<Label>("txtTitle"), title);
         ToolMgr.SetSprite(go.Get<Image>("imgIcon"), icon);
         go.Get<Label>("imgGain/txtGain").Text = (cashInfo?.GetIncome() ?? new BigNumber()).To3LengthString();
-        go.Get<Label>("btnBuy/txtCost").Text = $"{cost}";
+        Till.ShowPrice(go.Child("btnBuy"), cost);
     }
 
     private void OnBuyClick()

@@ -28,7 +28,8 @@ public sealed class ShopChestPlane() : ShopDailyPlane<ShopChestPlane>("TargetChe
         var rarity = (SkinRarity)chest.ChestRarity;
         target.SetData(chest);
         Util.SetText(Node.Get<Label>("TargetChest/Desc/Text"), chest.skinType + " card inside!");
-        Util.SetText(Node.Get<Label>("TargetChest/Reward/Text"), "{0}" + rarity, chest.Parts[rarity] + "x\n");
+        // The count alone comes second, for a language that puts it after the kind of card.
+        Util.SetText(Node.Get<Label>("TargetChest/Reward/Text"), "{0}" + rarity, chest.Parts[rarity] + "x\n", chest.Parts[rarity]);
         ToolMgr.SetSprite(Node.Get<Image>("TargetChest/Reward/Image"), "chest/card_" + rarity);
     }
 }

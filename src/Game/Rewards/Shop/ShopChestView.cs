@@ -19,7 +19,7 @@ public sealed class ShopChestView
         chestInfo = chest;
         Util.SetText(go.Get<Label>("txtTitle"), chest.chestName);
         ToolMgr.SetSprite(go.Get<Image>("imgIcon"), chest.iconStr);
-        go.Get<Label>("btnBuy/txtCost").Text = $"{chest.SuperCashCost}";
+        Till.ShowPrice(go.Child("btnBuy"), chest.SuperCashCost);
     }
 
     private void OnBuyClick()

@@ -15,6 +15,9 @@ public sealed class ShopTip() : ScalingTip<ShopTip>("imgBG/btnClick")
         panel.Get<Label>("txtCost").Text = $"{cost}";
         panel.Child("txtCost").Active = cost > 0;
         panel.Child("txtFree").Active = cost <= 0;
+        // What costs nothing is not bought: it is taken.
+        Util.SetText(panel.Get<Label>("txtTitle"), cost > 0 ? "Buy this?" : "A gift for you!");
+        Util.SetText(panel.Get<Label>("btnClick/Text"), cost > 0 ? "Buy" : "Collect");
         Tutorial();
         Open(doneCallBack + Tutorial);
     }

@@ -13,6 +13,14 @@ internal static class Till
         return enough;
     }
 
+    /// <summary>A price button's face: the super cash and the amount, or, for nothing, "Free" alone.</summary>
+    public static void ShowPrice(Node button, long cost)
+    {
+        button.Get<Label>("txtCost").Text = $"{cost}";
+        button.Child("Icon").Active = button.Child("txtCost").Active = cost > 0;
+        button.Child("txtFree").Active = cost <= 0;
+    }
+
     /// <summary>Hands over the goods only if the price was paid.</summary>
     public static void Sell(long cost, Action deliver)
     {

@@ -104,7 +104,7 @@ public sealed class AdButtonTests : IDisposable
     public void In_a_window_that_is_closing_it_starts_no_video()
     {
         player.WaitForAd();
-        NoticeWindow.Instance.ShowNotice("OK");
+        NoticeWindow.Instance.ShowNotice("OK", "OK");
         ad.Node.SetParent(NoticeWindow.Instance.Node);
         player.Wait(Player.Settle);
 
