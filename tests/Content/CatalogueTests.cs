@@ -1,4 +1,6 @@
 using PennyRow.Content;
+using PennyRow.Content.Kit;
+using PennyRow.Game.Rewards.Orders;
 
 namespace PennyRow.Tests.Content;
 
@@ -25,5 +27,22 @@ public sealed class CatalogueTests
 
         Assert.NotEmpty(keys);
         Assert.Empty(keys.Except(RefLanguage.cacheMap.Values.Where(row => row.CN.Length > 0).Select(row => row.Key)));
+    }
+
+    [Fact]
+    public void Every_button_that_plays_a_video_wears_one_face()
+    {
+        using var player = new Player();
+        var assets = Platform.Current.Assets;
+        var video = assets.Sprite("Atlas/UI/" + Icons.Video);
+        var faces = Catalogue.Shared.TemplatePaths
+            .SelectMany(path => assets.Template(path)!.Build().GetAll<Button>())
+            .Where(button => button.Node.Find("layout/Image") is { Active: true } mark && mark.TryGet<Image>()?.Sprite == video)
+            .Select(button => button.Image.Sprite!.Svg)
+            .Append(assets.Sprite("Atlas/UI/" + OrderAdButton.ReadySprite)!.Svg)
+            .Distinct();
+        player.Step();
+
+        Assert.Single(faces);
     }
 }

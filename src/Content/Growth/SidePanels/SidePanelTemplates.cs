@@ -54,11 +54,12 @@ internal static class SidePanelTemplates
             Panel("imgTotal", Surfaces.Flat(Palette.Yellow.Lighter(0.55f))).AcrossTop(96),
             Text("txtTotal", "Total", Style.Heading.Sized(46).Left, 260).Size(260, 96).TopLeft(28, 0),
             Amount("txtCoin", Icons.Coin, Style.Body.Sized(46), 170).TopRight(10, 18),
-            Offer("btnCollect", "Collect All", "Coins x2", Palette.Orange).BottomLeft(0, 4),
-            Offer("btnBoost", "Boost All", "Double Income", Palette.Green).BottomRight(0, 4))
+            Offer("btnCollect", "Collect All", "Coins x2").BottomLeft(0, 4),
+            Offer("btnBoost", "Boost All", "Double Income").BottomRight(0, 4))
         .Size(RowWidth, 270);
 
-    private static Template Offer(string name, string caption, string gain, Color color) => Button(name, color,
+    /// <summary>Both play a video, so both wear the video buttons' orange.</summary>
+    private static Template Offer(string name, string caption, string gain) => Button(name, Palette.Orange,
             Row("layout", 8, Icon("Image", Icons.Video, 60), Text("Text", caption, Style.Bold.Sized(40), 230).Hug()).At(0, 30),
             Text("txtGain", gain, Style.Body.Sized(32), 290).At(0, -28))
         .Size((RowWidth - 16) / 2, 154);
