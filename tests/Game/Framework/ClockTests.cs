@@ -38,6 +38,8 @@ public sealed class ClockTests
         using var player = new Player(Street(1));
         var (start, secondsLeft) = timers[timer];
         start();
+        // A few seconds in, so that a timer that starts over shows.
+        player.Wait(3);
         double left = secondsLeft();
         Assert.True(left > 0);
 
@@ -45,7 +47,8 @@ public sealed class ClockTests
         player.Step();
         Assert.InRange(secondsLeft(), left - 1, left);
 
-        player.Restart(-Day);
+        // A clock set back by a hand or a flat battery while the game was closed may be weeks behind.
+        player.Restart(-40 * Day);
         Assert.InRange(secondsLeft(), left - 2, left);
 
         player.Away(left + 1);

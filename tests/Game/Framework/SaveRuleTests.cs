@@ -42,7 +42,7 @@ public sealed class SaveRuleTests : IDisposable, ILog, IKeyValueStore
         { "AreaLastTime_1001", "-1", $"{Now}" },
         { "LastTimeLock_1001_3", $"{long.MinValue}", $"{Now}" },
         { "StartExpedtionTime", $"{Now + 400 * 24 * 3600}", $"{Now}" },
-        { "CLOCK_SET_BACK_RECORD", $"{long.MaxValue}", $"{Now - TimeMgr.ToStamp(new DateTime(2020, 1, 1))}" },
+        { "CLOCK_SET_BACK_RECORD", $"{long.MaxValue}", $"{SaveRanges.LongestSetBack}" },
         // The end of a timer beyond what it can run for is over.
         { "BoostTotalTime_Boost_x2", $"{long.MaxValue}", "0" },
         { "BoostTotalTime_Boost_x2", $"{long.MinValue}", "0" },

@@ -40,6 +40,14 @@ public static class SaveRanges
     /// </summary>
     public const long StampLead = 2 * Day;
 
+    /// <summary>
+    /// How far back the player's clock may have been set while the game was closed, by a hand or a flat battery. The
+    /// records of when the game was last alive may be this far ahead of the clock; the clock then takes up the difference
+    /// (<see cref="TimeMgr"/>), so that every other stamp is read against a clock that is no earlier than they are. A century
+    /// keeps every stamp within the calendar and far from running over.
+    /// </summary>
+    public const long LongestSetBack = 100 * 365 * Day;
+
     private const long Day = 24 * 3600;
 
     /// <summary>No stamp nor day of the game is older than the game.</summary>
@@ -110,8 +118,8 @@ public static class SaveRanges
     private static readonly (string Family, Rule Rule)[] Texts =
     [
         // When something happened.
-        (TimeMgr.QUIT_GAME_RECORD, Longs(Stamp)),
-        (TimeMgr.LAST_ALIVE_RECORD, Longs(Stamp)),
+        (TimeMgr.QUIT_GAME_RECORD, Longs(LastAlive)),
+        (TimeMgr.LAST_ALIVE_RECORD, Longs(LastAlive)),
         (OfflineMgr.LAST_TIME_KEY, Longs(Stamp)),
         (AreaOffline.LAST_TIME_KEY, Longs(Stamp)),
         (ManagerInfo.LAST_USE_TIME_KEY, Longs(Stamp)),
@@ -128,7 +136,7 @@ public static class SaveRanges
         (AreaOffline.OFFLINE_TIME_KEY, Longs((_, seconds) => Math.Clamp(seconds, 0, AreaOffline.maxOfflineTime))),
         (AreaOffline.OFFERED_TIME_KEY, Longs((_, seconds) => Math.Clamp(seconds, 0, AreaOffline.maxOfflineTime))),
         (ExpeditionInfo.EXPEDITION_TIME_KEY, Longs((_, seconds) => Math.Clamp(seconds, 0, ExpeditionInfo.LongestTime ?? long.MaxValue))),
-        (TimeMgr.CLOCK_SET_BACK_RECORD, Longs((_, seconds) => Math.Clamp(seconds, 0, Math.Max(0, TimeMgr.GetTimeStamp() - StampFloor)))),
+        (TimeMgr.CLOCK_SET_BACK_RECORD, Longs((_, seconds) => Math.Clamp(seconds, 0, LongestSetBack))),
         // The mantissa of an amount; its unit is an int, above.
         (BigNumber.NUMBER_KEY, Mantissa),
         // Days, names and records.
@@ -232,7 +240,12 @@ public static class SaveRanges
     /// A stamp the clock could have shown: 0 is none, and a stamp from before the game or later than now is taken for now,
     /// so that it pays for no time and runs no timer on for ever.
     /// </summary>
-    private static long Stamp(string _, long stamp) => stamp == 0 || stamp >= StampFloor && stamp <= Now + StampLead ? stamp : Now;
+    private static long Stamp(string _, long stamp) => Stamp(stamp, StampLead);
+
+    /// <summary>When the game was last alive, which a clock set back while the game was closed leaves ahead of it.</summary>
+    private static long LastAlive(string _, long stamp) => Stamp(stamp, LongestSetBack);
+
+    private static long Stamp(long stamp, long lead) => stamp == 0 || stamp >= StampFloor && stamp <= Now + lead ? stamp : Now;
 
     /// <summary>
     /// When a timer ends: 0 is none, and one from before the game or further ahead than the timer can run is over, so that
