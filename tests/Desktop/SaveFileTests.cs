@@ -108,6 +108,36 @@ public sealed class SaveFileTests : IDisposable, ILog
         Assert.Empty(log);
     }
 
+    /// <summary>
+    /// A number that another program kept as another kind is the save's own, not the older one of the backup: each used to
+    /// be read as damage and give way to the backup's.
+    /// </summary>
+    [Theory]
+    [InlineData("AreaStore_1001_1", 300, 460, "'460'")]
+    [InlineData("IncomeReward_1001", 0.5f, 0.25f, "'0.25'")]
+    [InlineData("LAST_ALIVE_RECORD", "1772366400", "1772366500", "1772366500")]
+    [InlineData("NUMBER_KEYCoinKey_1000", "10", "12.5", "12.5")]
+    public void A_number_kept_as_another_kind_is_read_as_its_keys_and_written_back_so(string key, object older, object read, string kept)
+    {
+        using (var save = new SaveFile(folder, this))
+        {
+            Set(save, key, older);
+            save.Commit();
+        }
+
+        new SaveFile(folder, this).Dispose();
+        Execute($"UPDATE prefs SET value = {kept} WHERE key = '{key}'");
+
+        using (var save = new SaveFile(folder, this))
+        {
+            Assert.Equal(read, save.Values[key]);
+            Assert.Single(log, line => line.Contains($"'{key}'") && line.Contains("another kind"));
+            save.Commit();
+        }
+
+        Assert.Equal(Stored(read), Execute($"SELECT value FROM prefs WHERE key = '{key}'"));
+    }
+
     [Fact]
     public void A_value_that_cannot_be_read_and_has_no_sound_backup_starts_afresh_and_is_told_once()
     {

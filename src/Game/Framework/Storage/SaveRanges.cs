@@ -24,7 +24,7 @@ namespace PennyRow.Game.Framework.Storage;
 /// <summary>
 /// What each saved value may be. An older build, a damaged disk or any program on the machine may have left anything in
 /// the save. A value of the wrong kind (a text where a level belongs, a number that is not one, a megabyte where a name
-/// belongs) is damage, which the save file mends from its backup as it opens (<see cref="Reads"/>). A value of the right
+/// belongs) is damage, which the save file mends from its backup as it opens (<see cref="Read"/>). A value of the right
 /// kind outside its range is brought into it as it is read, with a warning that names the key, and the sound value is
 /// written back. Every key that the game reads has its rule here, by the family of its owner's constant; a key read without
 /// one is an error of the build.
@@ -182,15 +182,37 @@ public static class SaveRanges
     }
 
     /// <summary>
-    /// Whether a stored value is of a kind that its key holds at all: an int or a float where one belongs, a text that
-    /// parses and is no longer than its kind. A key without a rule is taken as it is.
+    /// A stored value as its key holds it, or null if it cannot be read at all: an int or a float where one belongs, a text
+    /// that parses and is no longer than its kind. A number kept as another kind (the text "460" where a level belongs, a
+    /// whole number where a stamp is kept as text) is the same number, read as its key's kind. A key without a rule is taken
+    /// as it is.
     /// </summary>
-    public static bool Reads(string key, object stored) => stored switch
+    public static object? Read(string key, object stored)
     {
-        int => Find(Ints, key) != null || Unknown(key),
-        float => Find(Floats, key) != null || Unknown(key),
-        string text => Find(Texts, key) is var (_, rule) ? rule.Reads(text) : Unknown(key),
-        _ => Unknown(key),
+        if (Unknown(key) || Holds(key, stored))
+            return stored;
+
+        string? spelled = stored switch
+        {
+            string text => text,
+            int or long or float or double => Convert.ToString(stored, CultureInfo.InvariantCulture),
+            _ => null,
+        };
+        if (spelled == null)
+            return null;
+        if (Find(Ints, key) != null && int.TryParse(spelled, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int whole))
+            return whole;
+        if (Find(Floats, key) != null && float.TryParse(spelled, NumberStyles.Float, CultureInfo.InvariantCulture, out float real) && float.IsFinite(real))
+            return real;
+        return stored is not string && Find(Texts, key) is var (_, rule) && rule.Reads(spelled) ? spelled : null;
+    }
+
+    private static bool Holds(string key, object stored) => stored switch
+    {
+        int => Find(Ints, key) != null,
+        float => Find(Floats, key) != null,
+        string text => Find(Texts, key) is var (_, rule) && rule.Reads(text),
+        _ => false,
     };
 
     /// <summary>
