@@ -84,15 +84,7 @@ public sealed class SaveFileTests : IDisposable, ILog
     [InlineData("BoostRuns_Boost_x2", "[]", "CAST(x'5bff5d' AS TEXT)")]
     public void A_value_that_cannot_be_read_is_taken_from_the_backup_which_keeps_it(string key, object sound, string damage)
     {
-        using (var save = new SaveFile(folder, this))
-        {
-            Set(save, key, sound);
-            save.SetInt("AreaStore_1001_2", 7);
-            save.Commit();
-        }
-
-        new SaveFile(folder, this).Dispose();
-        Execute($"UPDATE prefs SET value = {damage} WHERE key = '{key}'");
+        Overwrite(key, sound, damage);
 
         using (var save = new SaveFile(folder, this))
         {
@@ -119,14 +111,7 @@ public sealed class SaveFileTests : IDisposable, ILog
     [InlineData("NUMBER_KEYCoinKey_1000", "10", "12.5", "12.5")]
     public void A_number_kept_as_another_kind_is_read_as_its_keys_and_written_back_so(string key, object older, object read, string kept)
     {
-        using (var save = new SaveFile(folder, this))
-        {
-            Set(save, key, older);
-            save.Commit();
-        }
-
-        new SaveFile(folder, this).Dispose();
-        Execute($"UPDATE prefs SET value = {kept} WHERE key = '{key}'");
+        Overwrite(key, older, kept);
 
         using (var save = new SaveFile(folder, this))
         {
@@ -365,6 +350,20 @@ public sealed class SaveFileTests : IDisposable, ILog
     }
 
     /// <summary>As SQLite gives it back.</summary>
+    /// <summary>A save of a sound value and another level, which is also its backup, then the value overwritten in SQL.</summary>
+    private void Overwrite(string key, object sound, string sql)
+    {
+        using (var save = new SaveFile(folder, this))
+        {
+            Set(save, key, sound);
+            save.SetInt("AreaStore_1001_2", 7);
+            save.Commit();
+        }
+
+        new SaveFile(folder, this).Dispose();
+        Execute($"UPDATE prefs SET value = {sql} WHERE key = '{key}'");
+    }
+
     private static object Stored(object value) => value switch
     {
         int number => (long)number,
