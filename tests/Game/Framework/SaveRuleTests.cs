@@ -39,6 +39,7 @@ public sealed class SaveRuleTests : IDisposable, ILog, IKeyValueStore
         // Stamps later than the clock could have shown pay for time that nobody was away, or run a timer on for ever.
         { "LAST_ALIVE_RECORD", $"{long.MaxValue}", $"{Now}" },
         { "QUIT_GAME_RECORD", $"{long.MaxValue}", $"{Now}" },
+        { "LAST_ALIVE_RECORD", $"{Now + 40 * 24 * 3600}", $"{Now}" },
         { "AreaLastTime_1001", "-1", $"{Now}" },
         { "LastTimeLock_1001_3", $"{long.MinValue}", $"{Now}" },
         { "StartExpedtionTime", $"{Now + 400 * 24 * 3600}", $"{Now}" },
@@ -91,6 +92,18 @@ public sealed class SaveRuleTests : IDisposable, ILog, IKeyValueStore
         Assert.Equal(Now + BoostTime.LongestRun, LocalSave.GetLong(BoostTime.TOTAL_TIME_KEY + "Boost_x2", 0));
         Assert.Equal("manager2", LocalSave.GetString("ModelName_1001_Transport_4", ""));
         Assert.Equal("12.5", LocalSave.GetString("NUMBER_KEYOfferedReward_1001", ""));
+        Assert.Empty(log);
+    }
+
+    /// <summary>A clock set back by weeks while the game was closed leaves both records of its last moments ahead of it.</summary>
+    [Fact]
+    public void The_records_of_the_last_moments_may_both_be_far_ahead_of_a_clock_set_back()
+    {
+        long seen = Now + 40 * 24 * 3600;
+        values["QUIT_GAME_RECORD"] = $"{seen - 3600}";
+        values["LAST_ALIVE_RECORD"] = $"{seen}";
+
+        Assert.Equal((seen - 3600, seen), (LocalSave.GetLong("QUIT_GAME_RECORD", 0), LocalSave.GetLong("LAST_ALIVE_RECORD", 0)));
         Assert.Empty(log);
     }
 

@@ -42,9 +42,9 @@ public static class SaveRanges
 
     /// <summary>
     /// How far back the player's clock may have been set while the game was closed, by a hand or a flat battery. The
-    /// records of when the game was last alive may be this far ahead of the clock; the clock then takes up the difference
-    /// (<see cref="TimeMgr"/>), so that every other stamp is read against a clock that is no earlier than they are. A century
-    /// keeps every stamp within the calendar and far from running over.
+    /// records of when the game was last alive and when it quit are then both ahead of the clock, and may be this far; the
+    /// clock takes up the difference (<see cref="TimeMgr"/>), so that every other stamp is read against a clock that is no
+    /// earlier than they are. A century keeps every stamp within the calendar and far from running over.
     /// </summary>
     public const long LongestSetBack = 100 * 365 * Day;
 
@@ -118,8 +118,8 @@ public static class SaveRanges
     private static readonly (string Family, Rule Rule)[] Texts =
     [
         // When something happened.
-        (TimeMgr.QUIT_GAME_RECORD, Longs(LastAlive)),
-        (TimeMgr.LAST_ALIVE_RECORD, Longs(LastAlive)),
+        (TimeMgr.QUIT_GAME_RECORD, Longs((_, stamp) => LastAlive(TimeMgr.QUIT_GAME_RECORD, stamp))),
+        (TimeMgr.LAST_ALIVE_RECORD, Longs((_, stamp) => LastAlive(TimeMgr.LAST_ALIVE_RECORD, stamp))),
         (OfflineMgr.LAST_TIME_KEY, Longs(Stamp)),
         (AreaOffline.LAST_TIME_KEY, Longs(Stamp)),
         (ManagerInfo.LAST_USE_TIME_KEY, Longs(Stamp)),
@@ -264,8 +264,17 @@ public static class SaveRanges
     /// </summary>
     private static long Stamp(string _, long stamp) => Stamp(stamp, StampLead);
 
-    /// <summary>When the game was last alive, which a clock set back while the game was closed leaves ahead of it.</summary>
-    private static long LastAlive(string _, long stamp) => Stamp(stamp, LongestSetBack);
+    /// <summary>
+    /// When the game was last alive, or quit. A clock set back while the game was closed leaves both records ahead of it;
+    /// one alone far ahead is damage, which would otherwise pay for the set-back as time away.
+    /// </summary>
+    private static long LastAlive(string record, long stamp)
+    {
+        string other = record == TimeMgr.LAST_ALIVE_RECORD ? TimeMgr.QUIT_GAME_RECORD : TimeMgr.LAST_ALIVE_RECORD;
+        bool setBack = long.TryParse(Platform.Current.Store.GetString(other, ""), CultureInfo.InvariantCulture, out long seen)
+            && seen > Now + StampLead && seen <= Now + LongestSetBack;
+        return Stamp(stamp, setBack ? LongestSetBack : StampLead);
+    }
 
     private static long Stamp(long stamp, long lead) => stamp == 0 || stamp >= StampFloor && stamp <= Now + lead ? stamp : Now;
 
