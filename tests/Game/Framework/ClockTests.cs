@@ -51,6 +51,11 @@ public sealed class ClockTests
         player.Restart(-40 * Day);
         Assert.InRange(secondsLeft(), left - 2, left);
 
+        // And so after a crash, which leaves the record of quitting older than that of the last moment alive.
+        player.Wait(30);
+        player.Restart(-40 * Day, crash: true);
+        Assert.InRange(secondsLeft(), left - 33, left - 28);
+
         player.Away(left + 1);
         Assert.Equal(0, secondsLeft());
     }
