@@ -84,15 +84,7 @@ public sealed class SaveFileTests : IDisposable, ILog
     [InlineData("BoostRuns_Boost_x2", "[]", "CAST(x'5bff5d' AS TEXT)")]
     public void A_value_that_cannot_be_read_is_taken_from_the_backup_which_keeps_it(string key, object sound, string damage)
     {
-        using (var save = new SaveFile(folder, this))
-        {
-            Set(save, key, sound);
-            save.SetInt("AreaStore_1001_2", 7);
-            save.Commit();
-        }
-
-        new SaveFile(folder, this).Dispose();
-        Execute($"UPDATE prefs SET value = {damage} WHERE key = '{key}'");
+        Overwrite(key, sound, damage);
 
         using (var save = new SaveFile(folder, this))
         {
@@ -106,6 +98,29 @@ public sealed class SaveFileTests : IDisposable, ILog
         using var again = new SaveFile(folder, this);
         Assert.Equal((sound, 7), (again.Values[key], again.GetInt("AreaStore_1001_2", 0)));
         Assert.Empty(log);
+    }
+
+    /// <summary>
+    /// A number that another program kept as another kind is the save's own, not the older one of the backup: each used to
+    /// be read as damage and give way to the backup's.
+    /// </summary>
+    [Theory]
+    [InlineData("AreaStore_1001_1", 300, 460, "'460'")]
+    [InlineData("IncomeReward_1001", 0.5f, 0.25f, "'0.25'")]
+    [InlineData("LAST_ALIVE_RECORD", "1772366400", "1772366500", "1772366500")]
+    [InlineData("NUMBER_KEYCoinKey_1000", "10", "12.5", "12.5")]
+    public void A_number_kept_as_another_kind_is_read_as_its_keys_and_written_back_so(string key, object older, object read, string kept)
+    {
+        Overwrite(key, older, kept);
+
+        using (var save = new SaveFile(folder, this))
+        {
+            Assert.Equal(read, save.Values[key]);
+            Assert.Single(log, line => line.Contains($"'{key}'") && line.Contains("another kind"));
+            save.Commit();
+        }
+
+        Assert.Equal(Stored(read), Execute($"SELECT value FROM prefs WHERE key = '{key}'"));
     }
 
     [Fact]
@@ -336,6 +351,20 @@ public sealed class SaveFileTests : IDisposable, ILog
     }
 
     /// <summary>As SQLite gives it back.</summary>
+    /// <summary>A save of a sound value and another level, which is also its backup, then the value overwritten in SQL.</summary>
+    private void Overwrite(string key, object sound, string sql)
+    {
+        using (var save = new SaveFile(folder, this))
+        {
+            Set(save, key, sound);
+            save.SetInt("AreaStore_1001_2", 7);
+            save.Commit();
+        }
+
+        new SaveFile(folder, this).Dispose();
+        Execute($"UPDATE prefs SET value = {sql} WHERE key = '{key}'");
+    }
+
     private static object Stored(object value) => value switch
     {
         int number => (long)number,

@@ -239,24 +239,36 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
     }
 
     /// <summary>
-    /// A value that the game cannot read at all (<see cref="SaveRanges.Reads"/>) is taken from the backup where the backup
-    /// holds a sound one, and is otherwise taken out, so that the game starts it afresh. A save that held one does not
-    /// become the backup: the backup may be all that still knows the value. True if anything was mended.
+    /// A number kept as another kind than its key's is read as its key's kind. A value that the game cannot read at all
+    /// (<see cref="SaveRanges.Read"/>) is taken from the backup where the backup holds a sound one, and is otherwise taken
+    /// out, so that the game starts it afresh. A save that held one does not become the backup: the backup may be all that
+    /// still knows the value. True if anything could not be read.
     /// </summary>
     private bool Mend(Dictionary<string, object> sound, string backup)
     {
-        var damaged = sound.Where(entry => !SaveRanges.Reads(entry.Key, entry.Value)).Select(entry => entry.Key).ToList();
+        var damaged = new List<string>();
+        foreach (var (key, stored) in sound.ToList())
+        {
+            if (SaveRanges.Read(key, stored) is not { } read)
+                damaged.Add(key);
+            else if (!ReferenceEquals(read, stored))
+            {
+                changes[key] = sound[key] = read;
+                log.Write(LogLevel.Warning, $"The saved value of '{key}' was kept as another kind; it is read as {read}.");
+            }
+        }
+
         if (damaged.Count == 0)
             return false;
 
         var spare = File.Exists(backup) ? SaveDatabase.TryRead(backup) : null;
         foreach (string key in damaged)
         {
-            bool kept = spare?.GetValueOrDefault(key) is { } value && SaveRanges.Reads(key, value);
-            changes[key] = kept ? sound[key] = spare![key] : DBNull.Value;
-            if (!kept)
+            object? kept = spare?.GetValueOrDefault(key) is { } value ? SaveRanges.Read(key, value) : null;
+            changes[key] = kept != null ? sound[key] = kept : DBNull.Value;
+            if (kept == null)
                 sound.Remove(key);
-            log.Write(LogLevel.Warning, $"The saved value of '{key}' cannot be read; {(kept ? "the backup's is used" : "it starts afresh")}.");
+            log.Write(LogLevel.Warning, $"The saved value of '{key}' cannot be read; {(kept != null ? "the backup's is used" : "it starts afresh")}.");
         }
 
         return true;

@@ -50,6 +50,8 @@ public sealed class ClockTests
         using var player = new Player(Street(1));
         var (start, secondsLeft) = timers[timer];
         start();
+        // A few seconds in, so that a timer that starts over shows.
+        player.Wait(3);
         double left = secondsLeft();
         Assert.True(left > 0);
 
@@ -57,8 +59,14 @@ public sealed class ClockTests
         player.Step();
         Assert.InRange(secondsLeft(), left - 1, left);
 
-        player.Restart(-Day);
+        // A clock set back by a hand or a flat battery while the game was closed may be weeks behind.
+        player.Restart(-40 * Day);
         Assert.InRange(secondsLeft(), left - 2, left);
+
+        // And so after a crash, which leaves the record of quitting older than that of the last moment alive.
+        player.Wait(30);
+        player.Restart(-40 * Day, crash: true);
+        Assert.InRange(secondsLeft(), left - 33, left - 28);
 
         player.Away(left + 1);
         Assert.Equal(0, secondsLeft());

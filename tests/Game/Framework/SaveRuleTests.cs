@@ -39,10 +39,11 @@ public sealed class SaveRuleTests : IDisposable, ILog, IKeyValueStore
         // Stamps later than the clock could have shown pay for time that nobody was away, or run a timer on for ever.
         { "LAST_ALIVE_RECORD", $"{long.MaxValue}", $"{Now}" },
         { "QUIT_GAME_RECORD", $"{long.MaxValue}", $"{Now}" },
+        { "LAST_ALIVE_RECORD", $"{Now + 40 * 24 * 3600}", $"{Now}" },
         { "AreaLastTime_1001", "-1", $"{Now}" },
         { "LastTimeLock_1001_3", $"{long.MinValue}", $"{Now}" },
         { "StartExpedtionTime", $"{Now + 400 * 24 * 3600}", $"{Now}" },
-        { "CLOCK_SET_BACK_RECORD", $"{long.MaxValue}", $"{Now - TimeMgr.ToStamp(new DateTime(2020, 1, 1))}" },
+        { "CLOCK_SET_BACK_RECORD", $"{long.MaxValue}", $"{SaveRanges.LongestSetBack}" },
         // The end of a timer beyond what it can run for is over.
         { "BoostTotalTime_Boost_x2", $"{long.MaxValue}", "0" },
         { "BoostTotalTime_Boost_x2", $"{long.MinValue}", "0" },
@@ -94,6 +95,18 @@ public sealed class SaveRuleTests : IDisposable, ILog, IKeyValueStore
         Assert.Empty(log);
     }
 
+    /// <summary>A clock set back by weeks while the game was closed leaves both records of its last moments ahead of it.</summary>
+    [Fact]
+    public void The_records_of_the_last_moments_may_both_be_far_ahead_of_a_clock_set_back()
+    {
+        long seen = Now + 40 * 24 * 3600;
+        values["QUIT_GAME_RECORD"] = $"{seen - 3600}";
+        values["LAST_ALIVE_RECORD"] = $"{seen}";
+
+        Assert.Equal((seen - 3600, seen), (LocalSave.GetLong("QUIT_GAME_RECORD", 0), LocalSave.GetLong("LAST_ALIVE_RECORD", 0)));
+        Assert.Empty(log);
+    }
+
     [Fact]
     public void A_key_that_the_game_reads_without_a_rule_is_an_error_of_the_build_told_once()
     {
@@ -114,34 +127,43 @@ public sealed class SaveRuleTests : IDisposable, ILog, IKeyValueStore
     }
 
     /// <summary>
-    /// Whether each kind of value can be read at all: what cannot is damage, which the save file mends from its backup.
-    /// Keys that the game does not read are left alone.
+    /// How each kind of stored value is read: what cannot be read at all (null) is damage, which the save file mends from
+    /// its backup, and a number kept as another kind than its key's is the same number. Keys that the game does not read
+    /// are left alone.
     /// </summary>
     [Theory]
-    [InlineData("AreaStore_1001_1", 460, true)]
-    [InlineData("AreaStore_1001_1", "NaN", false)]
-    [InlineData("AreaStore_1001_1", 4.5f, false)]
-    [InlineData("AreaStore_1001_1", 4294967296L, false)]
-    [InlineData("IncomeReward_1001", double.NaN, false)]
-    [InlineData("NUMBER_KEYCoinKey_1000", "NaN", false)]
-    [InlineData("NUMBER_KEYCoinKey_1000", "Infinity", false)]
-    [InlineData("NUMBER_KEYCoinKey_1000", "1e308", true)]
-    [InlineData("LAST_ALIVE_RECORD", "9223372036854775808", false)]
-    [InlineData("LastSignedTime", "the day before", false)]
-    [InlineData("ModelName_1001_Store_1", "Cl\uFFFDrk_1", false)]
-    [InlineData("BoostRuns_Boost_x2", "[]", true)]
-    [InlineData("A key of another program", "NaN", true)]
-    public void A_value_that_cannot_be_read_at_all_is_told_from_one_out_of_range(string key, object stored, bool reads) =>
-        Assert.Equal(reads, SaveRanges.Reads(key, stored));
+    [InlineData("AreaStore_1001_1", 460, 460)]
+    [InlineData("AreaStore_1001_1", "NaN", null)]
+    [InlineData("AreaStore_1001_1", 4.5f, null)]
+    [InlineData("AreaStore_1001_1", 4294967296L, null)]
+    [InlineData("IncomeReward_1001", double.NaN, null)]
+    [InlineData("NUMBER_KEYCoinKey_1000", "NaN", null)]
+    [InlineData("NUMBER_KEYCoinKey_1000", "Infinity", null)]
+    [InlineData("NUMBER_KEYCoinKey_1000", "1e308", "1e308")]
+    [InlineData("LAST_ALIVE_RECORD", "9223372036854775808", null)]
+    [InlineData("LastSignedTime", "the day before", null)]
+    [InlineData("ModelName_1001_Store_1", "Cl\uFFFDrk_1", null)]
+    [InlineData("BoostRuns_Boost_x2", "[]", "[]")]
+    [InlineData("A key of another program", "NaN", "NaN")]
+    // Numbers kept as another kind, as another program writes them.
+    [InlineData("AreaStore_1001_1", "460", 460)]
+    [InlineData("AreaStore_1001_1", "4.6e2", null)]
+    [InlineData("IncomeReward_1001", "0.25", 0.25f)]
+    [InlineData("LAST_ALIVE_RECORD", 1772366400, "1772366400")]
+    [InlineData("NUMBER_KEYCoinKey_1000", 12.5f, "12.5")]
+    [InlineData("NUMBER_KEYCoinKey_1000", 1e300, "1E+300")]
+    [InlineData("ModelName_1001_Store_1", 7, "7")]
+    public void A_value_that_cannot_be_read_at_all_is_told_from_one_out_of_range(string key, object stored, object? read) =>
+        Assert.Equal(read, SaveRanges.Read(key, stored));
 
     [Fact]
     public void A_text_longer_than_its_kind_cannot_be_read_and_a_missing_value_neither()
     {
-        Assert.False(SaveRanges.Reads("ModelName_1001_Store_1", new string('x', 1 << 20)));
-        Assert.False(SaveRanges.Reads("ORDER_JSON_NAME", new string('x', 1 << 20)));
-        Assert.True(SaveRanges.Reads("ORDER_JSON_NAME", new string('x', 1000)));
-        Assert.False(SaveRanges.Reads("AreaStore_1001_1", DBNull.Value));
-        Assert.False(SaveRanges.Reads("ModelName_1001_Store_1", new byte[] { 0xC3, 0x28 }));
+        Assert.Null(SaveRanges.Read("ModelName_1001_Store_1", new string('x', 1 << 20)));
+        Assert.Null(SaveRanges.Read("ORDER_JSON_NAME", new string('x', 1 << 20)));
+        Assert.NotNull(SaveRanges.Read("ORDER_JSON_NAME", new string('x', 1000)));
+        Assert.Null(SaveRanges.Read("AreaStore_1001_1", DBNull.Value));
+        Assert.Null(SaveRanges.Read("ModelName_1001_Store_1", new byte[] { 0xC3, 0x28 }));
     }
 
     private static object Read(string key, object stored) => stored switch

@@ -24,7 +24,7 @@ namespace PennyRow.Game.Framework.Storage;
 /// <summary>
 /// What each saved value may be. An older build, a damaged disk or any program on the machine may have left anything in
 /// the save. A value of the wrong kind (a text where a level belongs, a number that is not one, a megabyte where a name
-/// belongs) is damage, which the save file mends from its backup as it opens (<see cref="Reads"/>). A value of the right
+/// belongs) is damage, which the save file mends from its backup as it opens (<see cref="Read"/>). A value of the right
 /// kind outside its range is brought into it as it is read, with a warning that names the key, and the sound value is
 /// written back. Every key that the game reads has its rule here, by the family of its owner's constant; a key read without
 /// one is an error of the build.
@@ -39,6 +39,14 @@ public static class SaveRanges
     /// or its zone or daylight saving changed.
     /// </summary>
     public const long StampLead = 2 * Day;
+
+    /// <summary>
+    /// How far back the player's clock may have been set while the game was closed, by a hand or a flat battery. The
+    /// records of when the game was last alive and when it quit are then both ahead of the clock, and may be this far; the
+    /// clock takes up the difference (<see cref="TimeMgr"/>), so that every other stamp is read against a clock that is no
+    /// earlier than they are. A century keeps every stamp within the calendar and far from running over.
+    /// </summary>
+    public const long LongestSetBack = 100 * 365 * Day;
 
     private const long Day = 24 * 3600;
 
@@ -110,8 +118,8 @@ public static class SaveRanges
     private static readonly (string Family, Rule Rule)[] Texts =
     [
         // When something happened.
-        (TimeMgr.QUIT_GAME_RECORD, Longs(Stamp)),
-        (TimeMgr.LAST_ALIVE_RECORD, Longs(Stamp)),
+        (TimeMgr.QUIT_GAME_RECORD, Longs((_, stamp) => LastAlive(TimeMgr.QUIT_GAME_RECORD, stamp))),
+        (TimeMgr.LAST_ALIVE_RECORD, Longs((_, stamp) => LastAlive(TimeMgr.LAST_ALIVE_RECORD, stamp))),
         (OfflineMgr.LAST_TIME_KEY, Longs(Stamp)),
         (AreaOffline.LAST_TIME_KEY, Longs(Stamp)),
         (ManagerInfo.LAST_USE_TIME_KEY, Longs(Stamp)),
@@ -128,7 +136,7 @@ public static class SaveRanges
         (AreaOffline.OFFLINE_TIME_KEY, Longs((_, seconds) => Math.Clamp(seconds, 0, AreaOffline.maxOfflineTime))),
         (AreaOffline.OFFERED_TIME_KEY, Longs((_, seconds) => Math.Clamp(seconds, 0, AreaOffline.maxOfflineTime))),
         (ExpeditionInfo.EXPEDITION_TIME_KEY, Longs((_, seconds) => Math.Clamp(seconds, 0, ExpeditionInfo.LongestTime ?? long.MaxValue))),
-        (TimeMgr.CLOCK_SET_BACK_RECORD, Longs((_, seconds) => Math.Clamp(seconds, 0, Math.Max(0, TimeMgr.GetTimeStamp() - StampFloor)))),
+        (TimeMgr.CLOCK_SET_BACK_RECORD, Longs((_, seconds) => Math.Clamp(seconds, 0, LongestSetBack))),
         // The offset of the local clock that an older save's stamps counted, within the zones on earth.
         (TimeMgr.STAMP_ZONE_RECORD, Longs((_, seconds) => Math.Clamp(seconds, -12 * 3600, 14 * 3600))),
         // The mantissa of an amount; its unit is an int, above.
@@ -176,15 +184,37 @@ public static class SaveRanges
     }
 
     /// <summary>
-    /// Whether a stored value is of a kind that its key holds at all: an int or a float where one belongs, a text that
-    /// parses and is no longer than its kind. A key without a rule is taken as it is.
+    /// A stored value as its key holds it, or null if it cannot be read at all: an int or a float where one belongs, a text
+    /// that parses and is no longer than its kind. A number kept as another kind (the text "460" where a level belongs, a
+    /// whole number where a stamp is kept as text) is the same number, read as its key's kind. A key without a rule is taken
+    /// as it is.
     /// </summary>
-    public static bool Reads(string key, object stored) => stored switch
+    public static object? Read(string key, object stored)
     {
-        int => Find(Ints, key) != null || Unknown(key),
-        float => Find(Floats, key) != null || Unknown(key),
-        string text => Find(Texts, key) is var (_, rule) ? rule.Reads(text) : Unknown(key),
-        _ => Unknown(key),
+        if (Unknown(key) || Holds(key, stored))
+            return stored;
+
+        string? spelled = stored switch
+        {
+            string text => text,
+            int or long or float or double => Convert.ToString(stored, CultureInfo.InvariantCulture),
+            _ => null,
+        };
+        if (spelled == null)
+            return null;
+        if (Find(Ints, key) != null && int.TryParse(spelled, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int whole))
+            return whole;
+        if (Find(Floats, key) != null && float.TryParse(spelled, NumberStyles.Float, CultureInfo.InvariantCulture, out float real) && float.IsFinite(real))
+            return real;
+        return stored is not string && Find(Texts, key) is var (_, rule) && rule.Reads(spelled) ? spelled : null;
+    }
+
+    private static bool Holds(string key, object stored) => stored switch
+    {
+        int => Find(Ints, key) != null,
+        float => Find(Floats, key) != null,
+        string text => Find(Texts, key) is var (_, rule) && rule.Reads(text),
+        _ => false,
     };
 
     /// <summary>
@@ -234,7 +264,21 @@ public static class SaveRanges
     /// A stamp the clock could have shown: 0 is none, and a stamp from before the game or later than now is taken for now,
     /// so that it pays for no time and runs no timer on for ever.
     /// </summary>
-    private static long Stamp(string _, long stamp) => stamp == 0 || stamp >= StampFloor && stamp <= Now + StampLead ? stamp : Now;
+    private static long Stamp(string _, long stamp) => Stamp(stamp, StampLead);
+
+    /// <summary>
+    /// When the game was last alive, or quit. A clock set back while the game was closed leaves both records ahead of it;
+    /// one alone far ahead is damage, which would otherwise pay for the set-back as time away.
+    /// </summary>
+    private static long LastAlive(string record, long stamp)
+    {
+        string other = record == TimeMgr.LAST_ALIVE_RECORD ? TimeMgr.QUIT_GAME_RECORD : TimeMgr.LAST_ALIVE_RECORD;
+        bool setBack = long.TryParse(Platform.Current.Store.GetString(other, ""), CultureInfo.InvariantCulture, out long seen)
+            && seen > Now + StampLead && seen <= Now + LongestSetBack;
+        return Stamp(stamp, setBack ? LongestSetBack : StampLead);
+    }
+
+    private static long Stamp(long stamp, long lead) => stamp == 0 || stamp >= StampFloor && stamp <= Now + lead ? stamp : Now;
 
     /// <summary>
     /// When a timer ends: 0 is none, and one from before the game or further ahead than the timer can run is over, so that
