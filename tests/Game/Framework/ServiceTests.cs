@@ -126,6 +126,7 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(["59sec", "1min", "59min", "23hour", "1day"], new[] { 59, 60, 3599, 86399, 86400 }.Select(sec => ToolMgr.DurationText(sec)));
         Assert.Equal(["00:00:01", "00:00:00", "01:00:00"], new[] { 0.2f, -5, 90000 }.Select(ToolMgr.Format3LengthTime));
         Assert.Equal(("26:04:09", "01:30"), (ToolMgr.ClockText(93849), ToolMgr.MinutesText(0.3f * 300)));
+        Assert.Equal(["59:59", "1:00:00"], new[] { 3599, 3600 }.Select(sec => ToolMgr.ShortClockText(sec)));
 
         Assert.Equal(-1, ToolMgr.Probability([0, 0]));
         Assert.Equal([1, 3], Enumerable.Range(0, 200).Select(_ => ToolMgr.Probability([0, 5, 0, 1])).Distinct().Order());

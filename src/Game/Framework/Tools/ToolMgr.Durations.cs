@@ -34,6 +34,9 @@ public static partial class ToolMgr
         return $"{(whole / Hour).ToString(padHours ? "00" : "0")}:{MinutesText(whole)}";
     }
 
+    /// <summary>"59:30", and from an hour on "1:59:30": as short as a countdown can be, for a small caption.</summary>
+    public static string ShortClockText(double seconds) => WholeSeconds(seconds) < Hour ? MinutesText(seconds) : ClockText(seconds);
+
     /// <summary>"01:30"; hours are dropped.</summary>
     public static string MinutesText(double seconds)
     {

@@ -22,6 +22,6 @@ public sealed class HudChests(Node hud) : HudPart
         btnChest.Active = count > 0;
         txtChestTip.Text = $"{count}";
         Util.SetText(txtFreeChest,
-            chests.HasFreeChest() ? "Free Chest" : ToolMgr.ClockText(chests.FreeChestWait, padHours: true));
+            chests.HasFreeChest() ? "Free Chest" : ToolMgr.ShortClockText(chests.FreeChestWait));
     }
 }
