@@ -155,7 +155,8 @@ public sealed class ShippedTableTests
     }
 
     // What a Chinese player would stumble on: a unit read as a time of day ("10分" as ten points, "1时" as one
-    // o'clock), a gap between Chinese and a number, and two words for one thing.
+    // o'clock), a gap between Chinese and a number, two words for one thing or two signs for one count, and a
+    // coin item named as super cash.
     private static void Chinese()
     {
         RefLanguage.CurLang = SystemLanguage.ChineseSimplified;
@@ -169,11 +170,12 @@ public sealed class ShippedTableTests
             RefLanguage.CurLang = SystemLanguage.English;
         }
 
-        string[] others = ["超级钞票", "步行速度", "行驶速度", "满级"];
+        string[] others = ["超级钞票", "步行速度", "行驶速度", "满级", "几率", "×"];
         Assert.All(RefLanguage.cacheMap.Values, row =>
         {
             Assert.DoesNotMatch(@"\{\d\} \p{IsCJKUnifiedIdeographs}|\p{IsCJKUnifiedIdeographs} \{\d\}", row.CN);
             Assert.DoesNotContain(others, word => row.CN.Replace("已满级", "").Contains(word, StringComparison.Ordinal));
         });
+        Assert.All(RefCashItem.cacheMap.Values, item => Assert.DoesNotContain("现金", RefLanguage.cacheMap[item.Name].CN, StringComparison.Ordinal));
     }
 }

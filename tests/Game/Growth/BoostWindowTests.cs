@@ -83,6 +83,7 @@ public sealed class BoostWindowTests
             Saves.Tutorial(TutorialType.WatchRv, stores: 3) + (save => save.SetInt("CurWatchCount", 5)));
         player.Tap("imgButtom/btnRvTime");
         Assert.Equal(("0:00:00", true), (player.Read("imgProgress/txtTime"), TutorialMgr.Instance.IsPast(TutorialType.WatchRv)));
+        Assert.Equal("+5min", player.Read(video + "/layout/Text"));
 
         player.WatchAd(video);
         player.Wait(Popup);

@@ -27,6 +27,11 @@ public sealed class ManagerWindowTests
             player.Tap(Sheet + "btnClose");
         }
 
+        // The overview names the car's and the transporter's posts as their managers' windows do.
+        player.Tap("imgButtom/btnList");
+        Assert.Equal(("Lessor", "Transport"), (player.Read(Overview + "scroll/plane/Office/txtTitle"), player.Read(Overview + "scroll/plane/Bank/txtTitle")));
+        player.Tap(Overview + "btnClose");
+
         double left = Coins;
         player.WaitUntil(() => Coins > left, seconds: 60);
     }

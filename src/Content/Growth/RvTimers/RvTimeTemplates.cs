@@ -25,7 +25,7 @@ internal static class RvTimeTemplates
                 Icon("imgIcon", Icons.SuperCash, 140).Containing(Label("Text", Style.Bold.Sized(50), 140).Bottom(-26))
                     .Right(36, 14))
             .Size(Width, 196).Top(Offer.BelowPrize + 256),
-        VideoButton("btnAD", "+5 min").Size(560, 160).Bottom(46));
+        VideoButton("btnAD", "").Size(560, 160).Bottom(46));
 
     private static Template Pip() => Panel("pip", Surfaces.Card(Color.White, 22)).Size(98, 68);
 }

@@ -12,9 +12,9 @@ internal static class OverviewTemplates
 
     private static Template Overview() => Dialog<StoreListWindow>("Overview", 1560,
         Scroll("scroll", Column("plane", Gap,
-                Heading("Bank", "Bank", "icon/bank", Palette.Orange),
+                Heading("Bank", "Transport", "icon/truck", Palette.Orange),
                 Page("BankPage", Post(Icon("imgPost", "icon/truck", 160).Right(24))),
-                Heading("Office", "Office", "icon/office", Palette.Purple),
+                Heading("Office", "Lessor", "icon/car", Palette.Purple),
                 Page("OfficePage", Post(Icon("imgPost", "icon/car", 160).Right(24))),
                 Heading("Store", "Stores", "icon/store", Palette.Green),
                 Page("StorePage", Post(Income()).Hidden())).Fitted(padding: 20))

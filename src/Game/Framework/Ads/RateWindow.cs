@@ -18,7 +18,7 @@ public sealed class RateWindow : BaseWindowWrapper<RateWindow>
     protected override void OnPreOpen()
     {
         like = false;
-        Util.SetText(txtDesc, "Do you like the Game ?");
+        Ask("Do you like the Game ?", "No", "Yes");
     }
 
     protected override void InitMsg() => WhileOpen.On(btnYes, OnYesClick).On(btnNo, CloseWindow);
@@ -33,6 +33,14 @@ public sealed class RateWindow : BaseWindowWrapper<RateWindow>
         }
 
         like = true;
-        Util.SetText(txtDesc, "Do you want to rate it 5 stars ?");
+        Ask("Do you want to rate it 5 stars ?", "Later", "Rate");
+    }
+
+    // Each step's buttons answer its own question: liking the game, then going to rate it.
+    private void Ask(string question, string no, string yes)
+    {
+        Util.SetText(txtDesc, question);
+        Util.SetText(btnNo.Node.Get<Label>("Text"), no);
+        Util.SetText(btnYes.Node.Get<Label>("Text"), yes);
     }
 }

@@ -25,6 +25,8 @@ public sealed class RvTimeWindow : BaseWindowWrapper<RvTimeWindow>
     protected override void OnPreOpen()
     {
         rvTime = AdRewardMgr.Instance.GetRvTime(AreaMgr.Instance.CurAreadID);
+        // A video adds a step of time, written as every other length is.
+        Node.Get<Label>("imgBG/btnAD/layout/Text").Text = "+" + ToolMgr.DurationText((int)RvTime.perAddTime);
         Refresh();
     }
 

@@ -11,13 +11,15 @@ public sealed class RateWindowTests
     {
         using var player = new Player();
         Ask();
+        Assert.Equal(("No", "Yes"), (player.Read("btnNo/Text"), player.Read("btnYes/Text")));
         player.Tap("Buttons/btnYes");
         Assert.Equal("Do you want to rate it 5 stars ?", player.Read(Question));
+        Assert.Equal(("Later", "Rate"), (player.Read("btnNo/Text"), player.Read("btnYes/Text")));
         player.Tap("Buttons/btnNo");
         Assert.False(player.IsOpen<RateWindow>() || player.IsOpen<MiniTipWindow>());
 
         Ask();
-        Assert.Equal("Do you like the Game ?", player.Read(Question));
+        Assert.Equal(("Do you like the Game ?", "Yes"), (player.Read(Question), player.Read("btnYes/Text")));
         player.Tap("Buttons/btnYes");
         player.Tap("Buttons/btnYes");
         Assert.False(player.IsOpen<RateWindow>());
