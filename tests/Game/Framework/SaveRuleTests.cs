@@ -95,15 +95,20 @@ public sealed class SaveRuleTests : IDisposable, ILog, IKeyValueStore
         Assert.Empty(log);
     }
 
-    /// <summary>A clock set back by weeks while the game was closed leaves both records of its last moments ahead of it.</summary>
-    [Fact]
-    public void The_records_of_the_last_moments_may_both_be_far_ahead_of_a_clock_set_back()
+    /// <summary>
+    /// A clock set back while the game was closed leaves both records of its last moments ahead of it: by weeks, or by
+    /// days after a long spell of play, which leaves the record of the last focus lost much nearer the clock.
+    /// </summary>
+    [Theory]
+    [InlineData(40 * 24 * 3600, 3600)]
+    [InlineData(3 * 24 * 3600, 36 * 3600)]
+    public void The_records_of_the_last_moments_may_both_be_far_ahead_of_a_clock_set_back(long setBack, long played)
     {
-        long seen = Now + 40 * 24 * 3600;
-        values["QUIT_GAME_RECORD"] = $"{seen - 3600}";
+        long seen = Now + setBack;
+        values["QUIT_GAME_RECORD"] = $"{seen - played}";
         values["LAST_ALIVE_RECORD"] = $"{seen}";
 
-        Assert.Equal((seen - 3600, seen), (LocalSave.GetLong("QUIT_GAME_RECORD", 0), LocalSave.GetLong("LAST_ALIVE_RECORD", 0)));
+        Assert.Equal((seen - played, seen), (LocalSave.GetLong("QUIT_GAME_RECORD", 0), LocalSave.GetLong("LAST_ALIVE_RECORD", 0)));
         Assert.Empty(log);
     }
 

@@ -35,8 +35,8 @@ public static class SaveRanges
     public const int MostHeld = 999_999;
 
     /// <summary>
-    /// How far ahead of the clock a saved stamp may honestly be: the clock was set back a little while the game was closed,
-    /// or its zone or daylight saving changed.
+    /// How far ahead of the clock a saved stamp may honestly be: the clock was set back a little while the game was closed.
+    /// Stamps count the UTC clock, so a change of zone or of daylight saving moves none of them.
     /// </summary>
     public const long StampLead = 2 * Day;
 
@@ -267,14 +267,15 @@ public static class SaveRanges
     private static long Stamp(string _, long stamp) => Stamp(stamp, StampLead);
 
     /// <summary>
-    /// When the game was last alive, or quit. A clock set back while the game was closed leaves both records ahead of it;
-    /// one alone far ahead is damage, which would otherwise pay for the set-back as time away.
+    /// When the game was last alive, or quit. A clock set back while the game was closed leaves both records ahead of it,
+    /// the one of the last focus lost perhaps only a little after a long spell of play; one alone far ahead is damage,
+    /// which would otherwise pay for the set-back as time away.
     /// </summary>
     private static long LastAlive(string record, long stamp)
     {
         string other = record == TimeMgr.LAST_ALIVE_RECORD ? TimeMgr.QUIT_GAME_RECORD : TimeMgr.LAST_ALIVE_RECORD;
         bool setBack = long.TryParse(Platform.Current.Store.GetString(other, ""), CultureInfo.InvariantCulture, out long seen)
-            && seen > Now + StampLead && seen <= Now + LongestSetBack;
+            && seen > Now && seen <= Now + LongestSetBack;
         return Stamp(stamp, setBack ? LongestSetBack : StampLead);
     }
 
