@@ -6,12 +6,15 @@ namespace PennyRow.Engine.Widgets;
 public readonly record struct TextRun(string Text, Vector2 Origin, Color? Color);
 
 /// <summary>A label's text, broken into lines and placed.</summary>
-public sealed class TextBlock(IReadOnlyList<TextRun> runs, float fontSize)
+public sealed class TextBlock(IReadOnlyList<TextRun> runs, float fontSize, float height)
 {
     public IReadOnlyList<TextRun> Runs { get; } = runs;
 
     /// <summary>After shrinking to fit.</summary>
     public float FontSize { get; } = fontSize;
+
+    /// <summary>From the top of the first line to the foot of the last, centred on the label.</summary>
+    public float Height { get; } = height;
 
     /// <summary>Whatever the painter made of it, kept for as long as the text stays the same.</summary>
     public object? Shaped { get; set; }

@@ -58,7 +58,7 @@ internal static partial class Typesetter
             y -= LineHeight * size;
         }
 
-        return new TextBlock(runs, size);
+        return new TextBlock(runs, size, Height());
 
         List<List<Word>> Lines()
         {
@@ -67,8 +67,9 @@ internal static partial class Typesetter
             return greedy.Count == 2 ? Balanced(words, most) : greedy;
         }
 
-        bool Fits() => (lines.Max(Width) + 2 * edge) * size <= bounds.Size.X + 0.5f
-            && ((lines.Count - 1) * LineHeight + 0.8f) * size <= bounds.Size.Y;
+        bool Fits() => (lines.Max(Width) + 2 * edge) * size <= bounds.Size.X + 0.5f && Height() <= bounds.Size.Y;
+
+        float Height() => ((lines.Count - 1) * LineHeight + 0.8f) * size;
     }
 
     private static float Width(List<Word> line) => line.Sum(word => word.Width);

@@ -99,6 +99,19 @@ public sealed class ManagerWindowTests
         Assert.False(Store(2).HasManager || player.Sees(Sheet + "manager"));
     }
 
+    [Fact]
+    public void Hires_leave_the_waiting_list_at_its_top_with_a_fade_only_below()
+    {
+        using var player = new Player(Street(1) + (save => save.Coins(1000, 1, 6)));
+        player.TapSeat(ManagerPost.Lessor);
+        for (int hires = 0; hires < 6; hires++)
+            player.Tap(Sheet + "btnHire");
+
+        var list = player.Find(Sheet + "plane").Get<ScrollView>();
+        Assert.True(list.MaxOffset > 0, "The waiting managers run on below the list.");
+        Assert.Equal((0f, false, true), (list.Offset, player.Sees("plane/fadeStart"), player.Sees("plane/fadeEnd")));
+    }
+
     [Theory]
     [InlineData(false, 0.5)]
     [InlineData(true, 1)]

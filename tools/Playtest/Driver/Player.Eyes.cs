@@ -76,9 +76,9 @@ public sealed partial class Player
                 continue;
             var (block, bounds) = (label.Block, label.Rect.Bounds);
             float slack = 2 + label.OutlineWidth * block.FontSize;
-            if (block.Runs.Any(run => run.Origin.X < bounds.Min.X - slack
+            if (block.Height > bounds.Size.Y + slack || block.Runs.Any(run => run.Origin.X < bounds.Min.X - slack
                     || run.Origin.X + metrics.TextWidth(run.Text) * block.FontSize > bounds.Max.X + slack))
-                yield return $"\"{label.Text}\" ({label.Node.Path}) {block.FontSize:0.0} in {bounds.Size.X:0} wide";
+                yield return $"\"{label.Text}\" ({label.Node.Path}) {block.FontSize:0.0} in {bounds.Size.X:0}×{bounds.Size.Y:0}";
         }
     }
 

@@ -25,6 +25,8 @@ internal static class ManagerTour
         player.Tap(Sheet + "manager/btnSale");
         tour.See<ManagerWindow>(player, "sale");
         player.Tap("SaleTip/imgBG/btnHalf", settle: 2);
+        // Someone takes the car again, or the street would earn nothing by itself in the pictures that follow.
+        player.Tap(Sheet + "plane/list/manager/btnAssign");
         player.Tap(Sheet + "btnClose");
 
         player.Tap("imgButtom/btnList");

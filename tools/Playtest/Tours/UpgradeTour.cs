@@ -22,7 +22,7 @@ internal static class UpgradeTour
             reborn.OpenPrestigeDialog(row: 0);
             reborn.Tap("imgBG/btnRespawn");
             reborn.ReadRewards();
-            CurrencyMgr.Instance.CurCoinInfo.curCoin.SetNumber(1, 7);
+            CurrencyMgr.Instance.CurCoinInfo.Add(BigNumber.Of(1, 7));
             reborn.TapStore(1);
             reborn.Tap("buttons/btnUnlock");
             reborn.TapStore(1);
@@ -58,7 +58,9 @@ internal static class UpgradeTour
         player.Tap("Win_TransportWindow/imgBG/btnClose");
 
         SkinMgr.Instance.GetSkinInfo(8)!.AddExp(10);
-        CurrencyMgr.Instance.CurCoinInfo.curCoin.ResetBigNum(0);
+        // Spent through the purse, so that the wallet hears of it and the price in red agrees with the balance on show.
+        var purse = CurrencyMgr.Instance.CurCoinInfo;
+        purse.Minus(purse.curCoin);
         player.TapOffice();
         tour.See<LessorWindow>(player);
     }

@@ -30,6 +30,6 @@ internal static partial class HudTemplates
                 Text("txtDesc", "Double Income", Style.Small.Sized(34), 270),
                 Panel("rvMul", Surfaces.Card(Palette.Orange, 34),
                         Label("Text", Style.Bold, 90).Set<Label>(label => label.Text = "x2"))
-                    .Size(108, 70).TopRight(-14, -24).OutOfLayout().Breathing(0.1f).Hidden()).Stretch(0, 0, 0, Surfaces.Lip))
+                    .Size(108, 70).TopRight(-12, 2).OutOfLayout().Breathing(0.1f).Hidden()).Stretch(0, 0, 0, Surfaces.Lip))
         .Size(304, 168).Bottom(BarButtonUp);
 }

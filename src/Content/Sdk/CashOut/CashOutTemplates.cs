@@ -38,7 +38,7 @@ internal static class CashOutTemplates
 
     // The HUD has the game's own entry, so the SDK's icon stands in a holder that is never shown.
     private static Template SdkPanels() => Area("PayoUIImpl",
-            Area("Entry", EnterIcon().Left(28, 160)).Stretch().Hidden(),
+            Area("Entry", EnterIcon().Left(28, 160).Covering()).Stretch().Hidden(),
             Area("PayoCenterCanvas",
                     Shade().Stretch(),
                     TargetTemplates.AmountTarget(),

@@ -105,11 +105,8 @@ public sealed class ManagerWindow : BaseWindowWrapper<ManagerWindow>
     {
         bool autoAssign = curManagerInfo == null;
         curPostInfo.Hire(autoAssign, curStoreID);
+        // The newcomer joins the end of the list; the list stays where the player left it, and its fade says that more lies below.
         RefreshCost();
-
-        // The newcomer joins the end of the list, and the player wants to see who it is.
-        if (!autoAssign && circularScrollView.Node.Get<ScrollView>() is var list)
-            list.Offset = list.MaxOffset;
     }
 
     private void OnCloseClick()

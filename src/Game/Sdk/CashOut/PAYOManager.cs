@@ -85,6 +85,8 @@ public sealed class PAYOManager : SceneSingleton<PAYOManager>
     private void Init()
     {
         PayoSdk.SetCollectLogDelegate(Quorvel.Log);
+        // Every view of the balance, the HUD's among them, hears of a change from wherever it was made.
+        PayoSdk.SetCashChangeDelegate(() => Send.SendMsg(SendType.PayPalChange));
         PayoSdk.SetPayoUIInterface(payoUIInterface);
         Quorvel.SetAttributionInfoListener(GetAttribution);
     }

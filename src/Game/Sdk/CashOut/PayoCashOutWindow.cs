@@ -17,14 +17,7 @@ public sealed class PayoCashOutWindow : BaseWindowWrapper<PayoCashOutWindow>
     {
         form = Node.Get<PayoRedeemForm>();
         form.Closed += CloseWindow;
-        form.Answered += OnAnswered;
-    }
-
-    private static void OnAnswered(bool accepted)
-    {
-        // A player who did not wait must still learn what became of the request.
-        WindowMgr.Instance.OpenWindow<PayoCashOutWindow>();
-        if (accepted)
-            Send.SendMsg(SendType.PayPalChange);
+        // A player who did not wait must still learn what became of the request. The SDK announces the balance it took.
+        form.Answered += _ => WindowMgr.Instance.OpenWindow<PayoCashOutWindow>();
     }
 }

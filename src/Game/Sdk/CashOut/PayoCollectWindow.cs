@@ -52,6 +52,5 @@ public sealed class PayoCollectWindow : BaseWindowWrapper<PayoCollectWindow>
 
         var hud = MainWindow.Instance;
         GainCoinCtrl.Instance.ShowFlyEffect("common/pp-icon", hud.Node.Position, hud.imgPayoCash.Node.Position, FlyingIcons);
-        Send.SendMsg(SendType.PayPalChange);
     }
 }

@@ -17,8 +17,11 @@ public sealed class PayoCallbackManager(PayoSdk payoSdk, PayoAchievementManager 
 
     private bool isReviewing;
 
-    public void CollectCash(int cents) =>
+    public void CollectCash(int cents)
+    {
         achievements.AddCash(cents).AddAchievement(TODAY_GET_CASH_NUMBER, 1).AddAchievement(GET_CASH_NUMBER, 1).Save();
+        payoSdk.CashChanged();
+    }
 
     public void TryToPlayAd(string eventName) => payoSdk.TryToPlayAd(eventName);
 
@@ -52,6 +55,7 @@ public sealed class PayoCallbackManager(PayoSdk payoSdk, PayoAchievementManager 
             {
                 isReviewing = false;
                 achievements.SubCash(item.value).SaveReviewID(review.Id).Save();
+                payoSdk.CashChanged();
                 success(review.Id);
             }
         }

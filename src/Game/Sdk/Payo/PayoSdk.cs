@@ -16,6 +16,7 @@ public sealed class PayoSdk : Component
     private bool hasInit;
     private Action<string>? showRewardAdDelegate;
     private Action<string, Dictionary<string, string?>>? collectLog;
+    private Action? cashChanged;
     private PayoAchievementManager achievementManager = null!;
     private PayoUIInterface? payoUIInterface;
 
@@ -44,6 +45,9 @@ public sealed class PayoSdk : Component
 
     public static void SetCollectLogDelegate(Action<string, Dictionary<string, string?>> callback) =>
         instance?.collectLog = callback;
+
+    /// <summary>Told after the cash balance has changed, by whichever panel, the game's or the SDK's own.</summary>
+    public static void SetCashChangeDelegate(Action callback) => instance?.cashChanged = callback;
 
     /// <summary>How the SDK's own collect panel asks for a video. The answer is <see cref="CollectAdFinish"/>.</summary>
     public static void SetShowAdDelegate(Action<string> callback) => instance?.showRewardAdDelegate = callback;
@@ -77,6 +81,8 @@ public sealed class PayoSdk : Component
     public PayoConfig? GetPayoConfig() => payoConfig;
 
     public void TryToPlayAd(string eventName) => showRewardAdDelegate?.Invoke(eventName);
+
+    internal void CashChanged() => cashChanged?.Invoke();
 
     protected override void OnWake()
     {

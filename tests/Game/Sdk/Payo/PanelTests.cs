@@ -6,6 +6,8 @@ namespace PennyRow.Tests.Game.Sdk.Payo;
 
 public sealed class PanelTests
 {
+    private const string HudCash = "top_container/PayoCash/Amount";
+
     [Fact]
     public void The_sdks_own_offer_pays_once_and_only_for_a_finished_video()
     {
@@ -22,7 +24,7 @@ public sealed class PanelTests
 
         PayoSdk.CollectAdFinish(true);
         player.Tap(CashScreens.CollectButton, settle: 1.2f);
-        Assert.Equal(50, PayoAchievementManager.GetCash());
+        Assert.Equal((50, "$0.50"), (PayoAchievementManager.GetCash(), player.Read(HudCash)));
         Assert.False(player.Sees("PayoCollectCanvas"));
     }
 
@@ -41,7 +43,7 @@ public sealed class PanelTests
         player.Tap("SubmitButton");
         player.Tap("SuccessPanel/btnOK");
         Assert.Equal("3.50 more to cash out", player.Read("MiddleTips"));
-        Assert.Equal("$1.50", player.Read("PayoEnterIcon/Amount"));
+        Assert.Equal(("$1.50", "$1.50"), (player.Read("PayoEnterIcon/Amount"), player.Read(HudCash)));
 
         PayoLanguage.SetLanguage(PAYO_LANGUAGE.zh);
         player.Tap("QuestionButton");
