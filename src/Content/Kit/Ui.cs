@@ -103,6 +103,13 @@ public static partial class Ui
     public static Template Fitted(this Template layout, float padding = 0) =>
         layout.Set<Layout>(arranged => (arranged.FitsContent, arranged.Padding) = (true, padding));
 
+    /// <summary>
+    /// Spaces the shown children evenly across the widget, with the same room at its ends, <paramref name="padding"/>
+    /// aside; each keeps its own height. See <see cref="LayoutKind.Spread"/>.
+    /// </summary>
+    public static Template Spreading(this Template widget, float padding = 0) =>
+        widget.With<Layout>(layout => (layout.Kind, layout.Padding) = (LayoutKind.Spread, padding));
+
     public static Template Aligned(this Template layout, Align align) => layout.Set<Layout>(arranged => arranged.Align = align);
 
     /// <summary>Gives a row, column, grid or area a ground.</summary>

@@ -7,6 +7,12 @@ public enum LayoutKind
 
     /// <summary>Rows from the top, each as full as the width allows.</summary>
     Grid,
+
+    /// <summary>
+    /// A row that shares out the room to spare evenly between its children and its two ends, so that however many
+    /// are shown they stand as if placed for that many. Each child keeps its own height in it.
+    /// </summary>
+    Spread,
 }
 
 /// <summary>Lines up the active children, at their own sizes, at the end of every frame.</summary>
@@ -43,6 +49,8 @@ public sealed class Layout : Widget
         arrangedInFrame = Runtime.Current.FrameCount;
         if (Kind == LayoutKind.Row)
             ArrangeRow();
+        else if (Kind == LayoutKind.Spread)
+            ArrangeSpread();
         else
             ArrangeRows(Kind == LayoutKind.Grid ? Rect.Width - 2 * Padding : 0);
     }
@@ -61,6 +69,19 @@ public sealed class Layout : Widget
         if (FitsContent)
             Rect.Width = size.X + 2 * Padding;
         PlaceRow(0, end, size.X, Rect.Bounds.Center.Y, Align);
+    }
+
+    private void ArrangeSpread()
+    {
+        float widths = items.Sum(item => item.Rect!.Width);
+        float gap = Math.Max(Spacing, (Rect.Width - 2 * Padding - widths) / (items.Count + 1));
+        float left = Rect.Bounds.Min.X + (Rect.Width - widths - (items.Count - 1) * gap) / 2;
+        foreach (var item in items)
+        {
+            var bounds = item.Rect!.Bounds;
+            item.LocalPosition = item.LocalPosition with { X = left - bounds.Min.X };
+            left += bounds.Size.X + gap;
+        }
     }
 
     private void ArrangeRows(float maxWidth)

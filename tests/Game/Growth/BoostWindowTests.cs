@@ -1,3 +1,4 @@
+using PennyRow.Desktop.Hosting;
 using PennyRow.Game.Growth.Boosts;
 using PennyRow.Game.Growth.Income;
 using PennyRow.Game.Growth.RvTimers;
@@ -63,11 +64,39 @@ public sealed class BoostWindowTests
         Assert.True(player.IsOpen<ShopWindow>());
     }
 
+    /// <summary>
+    /// At rest the backpack ends on a whole row of tiles at every shape, and fades at its foot only while more lie below.
+    /// Seven kinds of boost and the shop's tile fill two rows, and the cash items a third.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
+    public void The_backpack_shows_whole_rows_and_fades_only_over_more(int width, int height)
+    {
+        foreach (int boosts in (int[])[3, 7, 9])
+        {
+            var items = Enumerable.Range(100, boosts).Select(id => ("BoostBackpack_" + id, 1))
+                .Concat([("CashBackpack_1", 1), ("CashBackpack_3", 1), ("CashBackpack_1001", 1)]).ToArray();
+            using var player = OpenWith(new WindowSize(width, height), items);
+
+            var view = Shapes.Extent(player.Find("Win_BoostWindow/imgBG/Backpack"), children: false);
+            var cut = player.Find("Backpack/plane").Children.SelectMany(shelf => shelf.Children)
+                .Where(tile => tile.ActiveInScene).Select(tile => Shapes.Extent(tile, children: false))
+                .Where(tile => tile.Min.Y < view.Min.Y - 0.5f && tile.Max.Y > view.Min.Y + 0.5f).ToList();
+            Assert.True(cut.Count == 0, $"{boosts} boosts: {cut.Count} tiles cut by the foot of the backpack.");
+            Assert.Equal(boosts > 7, player.Sees("Backpack/fadeEnd"));
+        }
+    }
+
     [Fact]
     public void The_fingers_lead_through_the_first_boost()
     {
         using var player = new Player(
             Saves.Tutorial(TutorialType.UseBoost, stores: 2) + (save => save.SetInt("BoostBackpack_102", 2)));
+        player.Tap("btnBoost/Finger");
+
+        // The window's own hand takes over from the bar's, which comes back if the window is closed unused.
+        Assert.Equal((true, false), (player.Sees("item0/Finger"), player.Sees("btnBoost/Finger")));
+        player.Tap("Win_BoostWindow/imgBG/btnClose");
         foreach (string finger in (string[])["btnBoost/Finger", "item0/Finger", "btnClick/Finger"])
             player.Tap(finger);
 
@@ -97,9 +126,15 @@ public sealed class BoostWindowTests
         Assert.Null(player.Ads.Playing);
     }
 
-    private static Player OpenWith(params (string Key, int Count)[] items)
+    private static Player OpenWith(params (string Key, int Count)[] items) => OpenWith(new WindowSize(540, 960), items);
+
+    private static Player OpenWith(WindowSize size, params (string Key, int Count)[] items)
     {
-        var player = new Player(Street(10) + (save => Array.ForEach(items, item => save.SetInt(item.Key, item.Count))));
+        var player = new Player(new PlayerOptions
+        {
+            Size = size,
+            Save = Street(10) + (save => Array.ForEach(items, item => save.SetInt(item.Key, item.Count))),
+        });
         player.Tap("imgButtom/btnBoost");
         return player;
     }

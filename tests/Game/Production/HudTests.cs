@@ -32,6 +32,38 @@ public sealed class HudTests
         Assert.Equal(pointedAt, active.Find(node => node.Name == "Finger")?.Parent!.Name);
     }
 
+    /// <summary>
+    /// However few buttons the tutorial has opened, the bar spaces them evenly from one edge of the screen to the other,
+    /// and the finger stays on the button that it points at.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
+    public void The_bar_spaces_the_buttons_it_shows_evenly(int width, int height)
+    {
+        foreach (var (step, stores) in ((int, int)[])[(6, 2), (7, 3), (10, 4), (11, 1)])
+        {
+            using var player = new Player(new PlayerOptions
+            {
+                Size = new WindowSize(width, height),
+                Save = Saves.Tutorial((TutorialType)step, stores - 1),
+            });
+            Chain.Store(stores).AddLv(1);
+            player.Wait(0.1);
+
+            var buttons = player.Find("imgButtom").Children.Where(node => node.ActiveInScene)
+                .Select(node => Extent(node, children: false)).OrderBy(box => box.Min.X).ToList();
+            float[] edges = [0, .. buttons.SelectMany(box => (float[])[box.Min.X, box.Max.X]), Screen.Width];
+            var gaps = Enumerable.Range(0, edges.Length / 2).Select(i => edges[2 * i + 1] - edges[2 * i]).ToList();
+            Assert.True(gaps.Max() - gaps.Min() < 1, $"Step {step}, {stores} stores: gaps {string.Join(", ", gaps)}.");
+
+            if (MainWindow.Instance.Node.Descendants().FirstOrDefault(node => node.Name == "Finger" && node.ActiveInScene) is { } finger)
+            {
+                var (hand, button) = (Extent(finger), Extent(finger.Parent!, children: false));
+                Assert.InRange(hand.Center.X, button.Min.X, button.Max.X);
+            }
+        }
+    }
+
     [Fact]
     public void Touches_and_the_wheel_reach_the_street_unless_a_button_is_in_the_way()
     {

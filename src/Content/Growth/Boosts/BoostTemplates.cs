@@ -8,10 +8,15 @@ internal static class BoostTemplates
     private const float Gap = 12;
     private const float BackpackDown = HeaderHeight + 24;
 
-    /// <summary>Two rows and a bit, so that a fuller backpack shows that it goes on.</summary>
-    private const float BackpackHeight = 680;
+    private const float EntryHeight = 210;
 
-    private const float EntryHeight = 250;
+    /// <summary>
+    /// The backpack shows whole rows: the usual seven kinds of boost, the shop's tile and the cash items at once. A fuller
+    /// one fades at its foot to say that it goes on.
+    /// </summary>
+    private const int BackpackRows = 3;
+
+    private const float BackpackHeight = BackpackRows * (EntryHeight + Gap) + Gap;
 
     /// <summary>What a tile's title keeps clear of its border on each side.</summary>
     private const float TileInset = 12;
@@ -36,21 +41,21 @@ internal static class BoostTemplates
 
     private static Template Entry(float width, Color color, params IEnumerable<Template> face) => Area("item",
             Panel("imgBG", Surfaces.Card(color.Lighter(0.72f)), face)
-                .Containing(Label("txtCount", Style.Bold.Sized(38).Right, 100).TopRight(26, 66)).Stretch())
+                .Containing(Label("txtCount", Style.Bold.Sized(38).Right, 100).TopRight(26, 54)).Stretch())
         .Size(width, EntryHeight).Tappable().Hidden();
 
     private static Template BoostEntry() => Entry(206, Palette.Purple,
-        Label("txtTitle", Style.Body.Sized(40), 206 - 2 * TileInset).Top(10),
-        Potion(150, textSize: 48).Bottom(30));
+        Label("txtTitle", Style.Body.Sized(40), 206 - 2 * TileInset).Top(6),
+        Potion(128, textSize: 44).Bottom(26));
 
     private static Template CashEntry() => Entry(279, Palette.Yellow,
-        Label("txtTitle", Style.Body.Sized(34), 279 - 2 * TileInset).Top(12),
-        Icon("imgIcon", Icons.Coin, 112).At(0, 6),
-        Pill("imgGet", Label("txtGet", Style.Small.Sized(36), 220)).Size(250, 56).Bottom(14));
+        Label("txtTitle", Style.Body.Sized(34), 279 - 2 * TileInset).Top(10),
+        Icon("imgIcon", Icons.Coin, 88).At(0, 4),
+        Pill("imgGet", Label("txtGet", Style.Small.Sized(36), 220)).Size(250, 56).Bottom(12));
 
     private static Template ShopEntry() => Button("Shop", Palette.Orange,
-            Icon("Icon", "icon/shop", 128).At(0, 30),
-            Text("Text", "Get More", Style.Small.Sized(36), 186).Bottom(30))
+            Icon("Icon", "icon/shop", 112).At(0, 26),
+            Text("Text", "Get More", Style.Small.Sized(36), 186).Bottom(24))
         .Size(206, EntryHeight);
 
     private static Template Potion(float size, float textSize) => Icon("imgIcon", null, size)

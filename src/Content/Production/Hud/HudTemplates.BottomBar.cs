@@ -9,20 +9,25 @@ internal static partial class HudTemplates
 
     private const float BarButtonUp = BarSunk + 22;
 
+    /// <summary>How far the bar reaches beyond each side of the screen, to hide its rounded ends.</summary>
+    private const float BarOverhang = 6;
+
+    // The buttons spread evenly over the bar, so that the few that the first minutes open stand as if the bar were made
+    // for them. It reaches past the screen's edges, so it spreads them from those edges instead.
     private static Template BottomBar() => Panel("imgButtom", Surfaces.Card(Palette.Ink.Lighter(0.1f), 56),
-            BarButton("btnShop", "icon/shop", "Shop", Palette.Orange, -432),
-            BarButton("btnBoost", "ingame/bt_boost", "Boost", Palette.Purple, -254).Containing(
+            BarButton("btnShop", "icon/shop", "Shop", Palette.Orange),
+            BarButton("btnBoost", "ingame/bt_boost", "Boost", Palette.Purple).Containing(
                 Label("txtMul", Style.Bold.Sized(48).In(Palette.Yellow), 170).Top(-96),
                 Label("txtTime", Style.Small, 170).Top(-42)),
             VideoTimerButton(),
-            BarButton("btnList", "icon/list", "Stores", Palette.Blue, 254),
-            BarButton("btnMap", "icon/map", "Map", Palette.Blue, 432).Containing(
+            BarButton("btnList", "icon/list", "Stores", Palette.Blue),
+            BarButton("btnMap", "icon/map", "Map", Palette.Blue).Containing(
                 Icon("Image", "icon/alert", 64).TopRight(-16, -20).Breathing(0.16f).Hidden()))
-        .AcrossBottom(BarHeight + BarSunk, up: -BarSunk, margin: -6).Solid().Covering();
+        .AcrossBottom(BarHeight + BarSunk, up: -BarSunk, margin: -BarOverhang).Spreading(BarOverhang).Solid().Covering();
 
-    private static Template BarButton(string name, string icon, string caption, Color color, float x) =>
+    private static Template BarButton(string name, string icon, string caption, Color color) =>
         Button(name, color, Icon("Icon", icon, 104).At(0, 18), Text("txtName", caption, Style.Small, 150).Bottom(-6))
-            .Size(156).Bottom(BarButtonUp, x);
+            .Size(156).Bottom(BarButtonUp);
 
     private static Template VideoTimerButton() => Button("btnRvTime", Palette.Green,
             Column("layout", 0,

@@ -9,6 +9,9 @@ public sealed class WindowMgr : Singleton<WindowMgr>
     /// <summary>The class names of the open windows, in the order in which they opened.</summary>
     public IReadOnlyList<string> OpenWindows => openList;
 
+    /// <summary>True while a window dims the screen behind it, and with it the HUD.</summary>
+    public bool Dims => openList.Exists(name => allList[name]!.windowInfo.mask);
+
     public BaseWindow? GetWindow(string name) => allList.TryGetValue(name, out var window) ? window : Create(name);
 
     public void OpenWindow<T>() where T : BaseWindow

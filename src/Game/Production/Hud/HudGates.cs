@@ -21,6 +21,7 @@ public sealed class HudGates(Node hud) : HudPart
     private readonly Node btnFreeChest = hud.Child("top_container/btnFreeChest");
     private readonly Vector2 posBtnFreeChest = hud.Child("top_container/btnFreeChest").AnchoredPosition;
     private readonly Node finger = hud.Child("Finger");
+    private Node? pointedAt;
 
     public override void Open(Subscriptions whileOpen)
     {
@@ -61,9 +62,16 @@ public sealed class HudGates(Node hud) : HudPart
         btnFreeChest.Active = show;
     }
 
+    /// <summary>
+    /// The finger points at the HUD only while nothing dims it: a window opened from the button it points at leads on
+    /// with a hand of its own, and closing that window unused brings this one back.
+    /// </summary>
+    public override void Frame() => finger.Active = pointedAt is { Active: true } && !WindowMgr.Instance.Dims;
+
     private void PointAt(Node? button)
     {
-        finger.Active = button is { Active: true };
+        pointedAt = button;
+        Frame();
         if (button == null)
             return;
 

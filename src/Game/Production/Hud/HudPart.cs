@@ -13,4 +13,9 @@ public abstract class HudPart
     public virtual void Tick()
     {
     }
+
+    /// <summary>Every frame while the HUD is open, for what must follow the screen at once.</summary>
+    public virtual void Frame()
+    {
+    }
 }

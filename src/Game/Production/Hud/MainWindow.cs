@@ -77,6 +77,8 @@ public sealed class MainWindow : BaseWindowWrapper<MainWindow>
 
     protected override void Update()
     {
+        foreach (var part in parts)
+            part.Frame();
         if (ticker.Tick())
             TickParts();
     }
