@@ -97,6 +97,25 @@ public sealed class WidgetTests : IDisposable
         });
     }
 
+    // Widths in characters of the Chinese text. A line of Chinese ends after a punctuation mark near where it would
+    // have broken, never begins with one that closes, and keeps to as few lines as it would have taken anyway.
+    [Theory]
+    [InlineData("存档已损坏，已改用备份。最近的部分进度可能已丢失。", 16, "存档已损坏，已改用备份。|最近的部分进度可能已丢失。")]
+    [InlineData("一二三四五六七八，九十一二三四五六七八九十", 10, "一二三四五六七八，|九十一二三四五六七八|九十")]
+    [InlineData("一，二三四五六七八九十一二三四五六七八九十", 10, "一，二三四五六七八九|十一二三四五六七八九|十")]
+    [InlineData("一二三四五六七八，九十一二三四五六七八九十一二三四五六七八九", 10, "一二三四五六七八，九|十一二三四五六七八九|十一二三四五六七八九")]
+    [InlineData("一二三四五六七八九「十」一二三四五六七八九十", 10, "一二三四五六七八九|「十」一二三四五六七|八九十")]
+    [InlineData("一二三四五六七八九。」一二三四五六七八九十", 10, "一二三四五六七八|九。」一二三四五六七|八九十")]
+    public void Chinese_breaks_after_its_punctuation(string text, int width, string expected)
+    {
+        float em = Platform.Current.Metrics.TextWidth("字") * Style.Body.Size;
+        var label = Show(Ui.Label("label", Style.Paragraph).Size(width * em + 1, 1000)).Get<Label>();
+        label.Text = text;
+
+        var lines = label.Block.Runs.GroupBy(run => run.Origin.Y).Select(line => string.Concat(line.Select(run => run.Text)));
+        Assert.Equal(expected, string.Join("|", lines));
+    }
+
     [Fact]
     public void A_label_shrinks_no_further_than_can_be_read_whatever_the_shape_of_the_window()
     {

@@ -63,8 +63,8 @@ internal static partial class Typesetter
         List<List<Word>> Lines()
         {
             float most = label.Wrap ? bounds.Size.X / size - 2 * edge : float.MaxValue;
-            var greedy = BreakLines(words, most);
-            return greedy.Count == 2 ? Balanced(words, most) : greedy;
+            var lines = BreakLines(words, most);
+            return lines.Count == 2 ? Balanced(words, most) : lines;
         }
 
         bool Fits() => (lines.Max(Width) + 2 * edge) * size <= bounds.Size.X + 0.5f && Height() <= bounds.Size.Y;
@@ -91,7 +91,18 @@ internal static partial class Typesetter
         return BreakLines(words, most);
     }
 
+    // A line of Chinese ends after a comma or a full stop when one lies near where it would have ended, as long as
+    // that costs no line more.
     private static List<List<Word>> BreakLines(List<Word> words, float maxWidth)
+    {
+        var anywhere = BreakLines(words, maxWidth, atPunctuation: false);
+        if (maxWidth == float.MaxValue)
+            return anywhere;
+        var atPunctuation = BreakLines(words, maxWidth, atPunctuation: true);
+        return atPunctuation.Count <= anywhere.Count ? atPunctuation : anywhere;
+    }
+
+    private static List<List<Word>> BreakLines(List<Word> words, float maxWidth, bool atPunctuation)
     {
         List<List<Word>> lines = [[]];
         foreach (var word in words)
@@ -105,7 +116,9 @@ internal static partial class Typesetter
             {
                 if (line[^1].Text == " ")
                     line.RemoveAt(line.Count - 1);
-                lines.Add([word]);
+                int cut = atPunctuation ? AfterPunctuation(line, maxWidth / 4) : line.Count;
+                lines.Add([.. line[cut..], word]);
+                line.RemoveRange(cut, line.Count - cut);
             }
             else
             {
@@ -114,6 +127,21 @@ internal static partial class Typesetter
         }
 
         return lines;
+    }
+
+    /// <summary>Where to end a line of text without spaces: after its last punctuation mark, if no more than
+    /// <paramref name="most"/> follows it, or else where it is full.</summary>
+    private static int AfterPunctuation(List<Word> line, float most)
+    {
+        float carried = 0;
+        for (int cut = line.Count; cut > 0 && carried <= most && line[cut - 1].Text != " "; cut--)
+        {
+            if (Closing.Contains(line[cut - 1].Text[^1]))
+                return cut;
+            carried += line[cut - 1].Width;
+        }
+
+        return line.Count;
     }
 
     private static List<Word> Words(Label label)
@@ -138,8 +166,11 @@ internal static partial class Typesetter
         return words;
     }
 
-    // A tag, a Chinese character with the punctuation that must not start a line, a word, or any single character.
-    [GeneratedRegex(@"<color=(?<color>#\w+)>|</color>|[\u2E80-\u9FFF][，。！？：；、）]*|[^\s<\u2E80-\u9FFF]+|[\s\S]")]
+    private const string Closing = "，。！？；：、）」』】》〉〕］｝”’…";
+
+    // A tag; a Chinese character or a word, with the brackets that must not end a line before it and the punctuation
+    // that must not start one after it; or any single character.
+    [GeneratedRegex(@"<color=(?<color>#\w+)>|</color>|[（「『【《〈〔［｛“‘]*(?:[\u2E80-\u9FFF\uFF00-\uFFEF]|[^\s<\u2E80-\u9FFF\uFF00-\uFFEF“‘”’…]+)[，。！？；：、）」』】》〉〕］｝”’…]*|[\s\S]")]
     private static partial Regex Token();
 
     private readonly record struct Word(string Text, float Width, Color? Color);

@@ -147,7 +147,7 @@ public sealed class ManagerWindowTests
         stores.AssignManager(0, storeID: 2);
         player.Tap("imgButtom/btnList");
         Assert.Equal(3, Player.FindAll("imgTotal").Count());
-        Assert.Equal(("0.0/s", "0.0%"), (player.Read("manager1/imgTotal/txtTotal"), player.Read("manager1/imgTotal/txtRatio")));
+        Assert.Equal(("0.0/s", "0.0%"), (player.Read("manager1/imgTotal/txtTotal"), player.Read("manager1/imgTotal/share/txtRatio")));
         Assert.True(player.Sees("manager1/txtNone"));
 
         player.Tap(Overview + "btnActivate");

@@ -57,9 +57,14 @@ internal static class MapTemplates
         Area("State",
             Panel("imgName", Surfaces.Card(Palette.Cream)).Size(276, 58).At(0, -122),
             Label("txtName", Style.Body.Sized(34), 250).At(0, -122),
-            Pill("imgLock", Icon("Icon", Icons.Lock, 96).Top(-84), Price("txtCost")).Size(240, 66).At(0, -52),
+            Pill("imgPrice", PriceTag("txtCost")).Size(240, 66).At(0, -52),
             Pill("imgCur", Price("txtCoin")).Size(240, 66).At(0, 140)),
         Icon("imgSelect", "icon/pin", 116).At(0, 132).Bobbing(18).Hidden());
+
+    // An area next in line is for sale, not locked: its price hangs on a tag off the plate's edge, and turns red while
+    // the coins fall short.
+    private static Template PriceTag(string name) =>
+        Label(name, Style.Bold.Sized(40).Left, 156).Right(12).Containing(Icon("Image", "icon/sell", 84).Left(-88));
 
     private static Template Price(string name) => Amount(name, Icons.Coin, Style.Bold.Sized(40), 156).Right(12);
 

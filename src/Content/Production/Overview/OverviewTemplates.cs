@@ -43,6 +43,7 @@ internal static class OverviewTemplates
     private static Template Income() => Panel("imgTotal", Surfaces.Flat(Palette.Cream),
             Icon("imgIcon", null, 104).Top(8),
             Label("txtTotal", Style.Body.Sized(36), 172).Bottom(48),
-            Label("txtRatio", Style.Caption.In(Palette.Gain), 172).Bottom(8))
+            Row("share", 6, Icon("imgShare", "icon/pie", 40), Label("txtRatio", Style.Caption.In(Palette.Gain), 128).Hug())
+                .Size(172, 42).Bottom(8))
         .Size(182, 208).Right(12);
 }

@@ -26,6 +26,6 @@ public sealed class StoreListView(Node go)
         var income = store.HasManager ? store.TotalGain(store.Level) : new BigNumber();
         ToolMgr.SetSprite(go.Get<Image>("imgTotal/imgIcon"), "icn_shop/shop" + store.storeID);
         go.Get<Label>("imgTotal/txtTotal").Text = income.To3LengthString() + "/s";
-        go.Get<Label>("imgTotal/txtRatio").Text = $"{income.ShareOf(store.areaStore.totalGain) * 100:0.0}%";
+        go.Get<Label>("imgTotal/share/txtRatio").Text = $"{income.ShareOf(store.areaStore.totalGain) * 100:0.0}%";
     }
 }
