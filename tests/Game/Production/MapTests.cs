@@ -27,8 +27,8 @@ public sealed class MapTests
         Assert.True(FlatScene.HidesScene);
         Assert.True(player.Sees($"{behindIt}/imgUnknow"));
         player.TapArea(areaID);
-        Assert.False(player.Sees($"{areaID}/State/imgPrice"));
-        Assert.True(player.Sees($"{behindIt}/State/imgPrice"));
+        Assert.False(player.Sees($"{areaID}/State/imgLock"));
+        Assert.True(player.Sees($"{behindIt}/State/imgLock"));
 
         player.TravelTo(areaID);
         Assert.Equal([nameof(MainWindow)], WindowMgr.Instance.OpenWindows);

@@ -57,7 +57,7 @@ internal static class MapTemplates
         Area("State",
             Panel("imgName", Surfaces.Card(Palette.Cream)).Size(276, 58).At(0, -122),
             Label("txtName", Style.Body.Sized(34), 250).At(0, -122),
-            Pill("imgPrice", PriceTag("txtCost")).Size(240, 66).At(0, -52),
+            Pill("imgLock", PriceTag("txtCost")).Size(240, 66).At(0, -52),
             Pill("imgCur", Price("txtCoin")).Size(240, 66).At(0, 140)),
         Icon("imgSelect", "icon/pin", 116).At(0, 132).Bobbing(18).Hidden());
 

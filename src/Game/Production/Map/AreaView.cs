@@ -15,7 +15,7 @@ public sealed class AreaView
     private readonly Node imgSelect;
     private readonly Node imgUnknow;
     private readonly Node State;
-    private readonly Node imgPrice;
+    private readonly Node imgLock;
     private readonly Label txtCost;
     private readonly Node imgCur;
     private readonly Label txtCurCoin;
@@ -27,8 +27,8 @@ public sealed class AreaView
         imgSelect = go.Child("imgSelect");
         imgUnknow = go.Child("imgUnknow");
         State = go.Child("State");
-        imgPrice = State.Child("imgPrice");
-        txtCost = imgPrice.Get<Label>("txtCost");
+        imgLock = State.Child("imgLock");
+        txtCost = imgLock.Get<Label>("txtCost");
         imgCur = State.Child("imgCur");
         txtCurCoin = imgCur.Get<Label>("txtCoin");
         Util.SetText(State.Get<Label>("txtName"), info.refArea.AreaName);
@@ -44,7 +44,7 @@ public sealed class AreaView
         btnClick.Enabled = btnClick.Image.Enabled = known;
         State.Active = known && !covered;
 
-        imgPrice.Active = !info.IsUnlock;
+        imgLock.Active = !info.IsUnlock;
         txtCost.Text = info.cost.To3LengthString();
         txtCost.Color = info.CanUnlock() ? Color.White : TooDear;
 
