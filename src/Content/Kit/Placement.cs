@@ -66,8 +66,11 @@ public static class Placement
         /// <summary>Stands the widget at a point of the 3D scene; see <see cref="Billboard"/>.</summary>
         public Template InScene(float x, float y, float z, int order = 0) => widget.With<Billboard>(board => board.Order = order).At(x, y, z);
 
-        /// <summary>Lets a widget of the scene move out from under the HUD rather than be hidden by it; see <see cref="Billboard.Yields"/>.</summary>
-        public Template Yielding() => widget.Set<Billboard>(board => board.Yields = true);
+        /// <summary>
+        /// Lets a widget of the scene move out from under the HUD rather than be hidden by it, and keep by its
+        /// <paramref name="home"/>; see <see cref="Billboard.Yields"/> and <see cref="Billboard.Home"/>.
+        /// </summary>
+        public Template Yielding(Vector3 home = default) => widget.Set<Billboard>(board => (board.Yields, board.Home) = (true, home));
 
         // The pivot stays in the middle, so that a pinned widget still pulses and turns about its centre.
         private Template Pin(float anchorX, float anchorY, float x, float y) => widget.Finally(node =>

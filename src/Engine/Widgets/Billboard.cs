@@ -20,6 +20,19 @@ public sealed class Billboard : Widget
     /// </summary>
     public bool Yields { get; set; }
 
+    /// <summary>
+    /// Where what a billboard that yields stands for is, in its parent's space, as the middle of a shop is for the shop's
+    /// sign. While a cover other than a band hides that, the billboard is hidden too; otherwise it moves only where it
+    /// stays nearer that than to the homes of the others like it, so that it still reads as its own.
+    /// </summary>
+    public Vector3 Home { get; set; }
+
+    /// <summary>
+    /// Carried about by someone who walks, as a customer's purchase: the billboards that yield take no notice of it, or they
+    /// would hop aside, and in and out of sight, as each customer passes.
+    /// </summary>
+    public bool Passing { get; set; }
+
     /// <summary>How far, in screen pixels, it stands from its spot to keep clear of the covers.</summary>
     public Vector2 Shift { get; internal set; }
 

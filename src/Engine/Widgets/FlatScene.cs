@@ -21,6 +21,7 @@ public static class FlatScene
     private static readonly RunLocal<Dictionary<(int, int, int), Spot>> spotBuffer = new(() => []);
     private static readonly RunLocal<List<(int, int, int)>> yieldingBuffer = new(() => []);
     private static readonly RunLocal<List<Box2>> obstacleBuffer = new(() => []);
+    private static readonly RunLocal<List<Vector2>> likeBuffer = new(() => []);
     private static readonly RunLocal<(List<float> X, List<float> Y)> wayBuffer = new(() => ([], []));
 
     private static Box2 WholeScreen => new(Vector2.Zero, Screen.Size);
@@ -168,8 +169,17 @@ public static class FlatScene
             ref var spot = ref CollectionsMarshal.GetValueRefOrAddDefault(spots, SpotOf(board), out bool met);
             spot.Extent = met ? spot.Extent.Union(extent) : extent;
             spot.OutOfSight |= board.Yields && IsWithin(camera.ToScreen(board.Node.Position), solidCoverBuffer.Value);
-            spot.Covered |= IsCovered(extent, covers);
+            // One that yields and would stand partly off the screen, its middle on it, moves onto it, as it would from a cover.
+            spot.Covered |= IsCovered(extent, covers) || (board.Yields && !WholeScreen.Holds(extent) && WholeScreen.Contains(extent.Center));
             spot.Yields |= board.Yields;
+            spot.Passing |= board.Passing;
+            spot.Kind += board.Yields ? board.Node.Name.GetHashCode(StringComparison.Ordinal) : 0;
+            // What it belongs to is out of sight too when the HUD hides where it stands, as a shop under the top row.
+            if (board.Yields && board.Node.Parent is { } parent)
+            {
+                spot.Home = camera.ToScreen(parent.ToWorld(board.Home));
+                spot.OutOfSight |= !WholeScreen.Contains(spot.Home) || IsWithin(spot.Home, solidCoverBuffer.Value);
+            }
         }
 
         if (spots.Count > 0)
@@ -190,7 +200,7 @@ public static class FlatScene
 
     /// <summary>
     /// Hides the spots that a cover lies over, but for those that yield: each of these moves by the least shift that takes
-    /// it clear of the covers and of the other spots, in turn, and is hidden only if no such shift keeps it near.
+    /// it clear of the covers and of the other spots, in turn, and is hidden only if no such shift keeps it by its home.
     /// </summary>
     private static void Settle(Dictionary<(int, int, int), Spot> spots, List<Box2> covers)
     {
@@ -207,13 +217,16 @@ public static class FlatScene
         foreach (var key in yielding)
         {
             var extent = spots[key].Extent;
-            bool clear = Clear(extent, Obstacles(extent, key, spots, covers), out var shift);
+            bool clear = Clear(extent, spots[key].Home, Obstacles(extent, key, spots, covers), Likes(key, spots), out var shift);
             ref var spot = ref CollectionsMarshal.GetValueRefOrNullRef(spots, key);
             (spot.Settled, spot.Hidden, spot.Shift, spot.Extent) = (true, !clear, shift, extent.Moved(shift));
         }
     }
 
-    /// <summary>What a box that yields must keep clear of, within its reach: the covers, with room about them, and the other spots.</summary>
+    /// <summary>
+    /// What a box that yields must keep clear of, within its reach: the covers, with room about them, and the other spots
+    /// but those that pass by.
+    /// </summary>
     private static List<Box2> Obstacles(Box2 box, (int, int, int) own, Dictionary<(int, int, int), Spot> spots, List<Box2> covers)
     {
         var obstacles = obstacleBuffer.Value;
@@ -227,21 +240,42 @@ public static class FlatScene
 
         foreach (var (key, spot) in spots)
         {
-            if (key != own && !spot.Hidden && (!spot.Covered || spot.Settled) && spot.Extent.Overlaps(reach))
+            if (key != own && !spot.Hidden && !spot.Passing && (!spot.Covered || spot.Settled) && spot.Extent.Overlaps(reach))
                 obstacles.Add(spot.Extent.Grow(Gap));
         }
 
         return obstacles;
     }
 
-    /// <summary>The shortest shift, along the edges of the obstacles, that takes a box clear of them all and keeps it on the screen.</summary>
-    private static bool Clear(Box2 box, List<Box2> obstacles, out Vector2 shift)
+    /// <summary>The homes of the spots of the same billboards as one spot's, as the other shops are for a shop's sign.</summary>
+    private static List<Vector2> Likes((int, int, int) own, Dictionary<(int, int, int), Spot> spots)
+    {
+        var likes = likeBuffer.Value;
+        likes.Clear();
+        int kind = spots[own].Kind;
+        foreach (var (key, spot) in spots)
+        {
+            if (key != own && spot.Kind == kind)
+                likes.Add(spot.Home);
+        }
+
+        return likes;
+    }
+
+    /// <summary>
+    /// The shortest shift, along the edges of the obstacles and of the screen, that takes a box clear of them all and keeps it
+    /// on the screen. The street runs up the screen, so a box may move along it as far as it may move at all, but across it
+    /// only towards its <paramref name="home"/>, where what it belongs to stands, as a board leans over its shop, or else
+    /// while its middle stays over where it stood: further, it would stand in the road. Either way, it stays nearer its
+    /// home than the homes of the <paramref name="likes"/>, or it would read as the next shop's.
+    /// </summary>
+    private static bool Clear(Box2 box, Vector2 home, List<Box2> obstacles, List<Vector2> likes, out Vector2 shift)
     {
         var (xs, ys) = wayBuffer.Value;
         xs.Clear();
         ys.Clear();
-        xs.Add(0);
-        ys.Add(0);
+        xs.AddRange([0, -box.Min.X, Screen.Size.X - box.Max.X]);
+        ys.AddRange([0, -box.Min.Y, Screen.Size.Y - box.Max.Y]);
         foreach (var obstacle in obstacles)
         {
             xs.Add(obstacle.Min.X - box.Max.X);
@@ -251,10 +285,14 @@ public static class FlatScene
         }
 
         shift = Vector2.Zero;
-        float shortest = FarthestShift;
+        float shortest = FarthestShift, middle = box.Center.X, half = box.Size.X / 2;
+        var (left, right) = (Math.Min(middle, home.X) - half - middle, Math.Max(middle, home.X) + half - middle);
         bool found = false;
         foreach (float x in xs)
         {
+            if (x < left || x > right)
+                continue;
+
             foreach (float y in ys)
             {
                 var way = new Vector2(x, y);
@@ -263,7 +301,7 @@ public static class FlatScene
                     continue;
 
                 var moved = box.Moved(way);
-                if (WholeScreen.Holds(moved) && !IsCovered(moved, obstacles))
+                if (WholeScreen.Holds(moved) && !IsCovered(moved, obstacles) && IsNearest(home, moved.Center, likes))
                     (shift, shortest, found) = (way, length, true);
             }
         }
@@ -278,7 +316,11 @@ public static class FlatScene
         return ((int)MathF.Round(place.X), (int)MathF.Round(place.Y), (int)MathF.Round(place.Z));
     }
 
-    /// <summary>Every cover's screen box; those of the covers that are not bands also go to <see cref="solidCoverBuffer"/>.</summary>
+    /// <summary>
+    /// Every cover's screen box, and those of its words that stand out of it, as a caption under a button does; the boxes
+    /// of the covers that are not bands also go to <see cref="solidCoverBuffer"/>. Words only keep the street clear: a spot
+    /// under a caption is still in sight.
+    /// </summary>
     private static List<Box2> Covers()
     {
         var (covers, solid) = (coverBuffer.Value, solidCoverBuffer.Value);
@@ -289,12 +331,40 @@ public static class FlatScene
             if (ToScreen(cover.Node) is not { } toScreen)
                 continue;
 
-            covers.Add(cover.Rect.Bounds.Transform(toScreen));
+            var box = cover.Rect.Bounds.Transform(toScreen);
+            covers.Add(box);
             if (!cover.Band)
-                solid.Add(covers[^1]);
+                solid.Add(box);
+            AddWords(cover.Node, toScreen, box, covers);
         }
 
         return covers;
+    }
+
+    private static void AddWords(Node node, Matrix3x2 toScreen, Box2 cover, List<Box2> covers)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.Active || child.TryGet<Billboard>() != null)
+                continue;
+
+            var childToScreen = ToParent(child) * toScreen;
+            if (child.TryGet<Label>() is { Enabled: true, Text.Length: > 0 } label && label.Block.Ink.Transform(childToScreen) is var ink && !cover.Holds(ink))
+                covers.Add(ink);
+            AddWords(child, childToScreen, cover, covers);
+        }
+    }
+
+    private static bool IsNearest(Vector2 own, Vector2 point, List<Vector2> others)
+    {
+        float distance = Vector2.DistanceSquared(own, point);
+        foreach (var other in others)
+        {
+            if (Vector2.DistanceSquared(other, point) <= distance)
+                return false;
+        }
+
+        return true;
     }
 
     private static bool IsWithin(Vector2 point, List<Box2> covers)
@@ -338,12 +408,17 @@ public static class FlatScene
     /// <summary>
     /// The billboards at one spot: the screen box of them all, whether a cover lies over any, whether any yields and
     /// whether the spot itself lies under a cover, and once that is settled, whether they are hidden or how far they move.
+    /// Spots of the same kind hold billboards that yield of the same names, as the signs of two shops do.
     /// </summary>
     private struct Spot
     {
         public Box2 Extent;
-        public bool Covered, Yields, OutOfSight, Settled, Hidden;
+        public bool Covered, Yields, OutOfSight, Settled, Hidden, Passing;
         public Vector2 Shift;
+        public int Kind;
+
+        /// <summary>Where on the screen what its billboards stand for is; see <see cref="Billboard.Home"/>.</summary>
+        public Vector2 Home;
     }
 
     private static bool HasBackdrop(Node node, int depth)

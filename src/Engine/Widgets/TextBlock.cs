@@ -6,7 +6,7 @@ namespace PennyRow.Engine.Widgets;
 public readonly record struct TextRun(string Text, Vector2 Origin, Color? Color);
 
 /// <summary>A label's text, broken into lines and placed.</summary>
-public sealed class TextBlock(IReadOnlyList<TextRun> runs, float fontSize, float height)
+public sealed class TextBlock(IReadOnlyList<TextRun> runs, float fontSize, float height, Box2 ink)
 {
     public IReadOnlyList<TextRun> Runs { get; } = runs;
 
@@ -15,6 +15,9 @@ public sealed class TextBlock(IReadOnlyList<TextRun> runs, float fontSize, float
 
     /// <summary>From the top of the first line to the foot of the last, centred on the label.</summary>
     public float Height { get; } = height;
+
+    /// <summary>Where the lines stand in the label's space, outline included: less than the label's rectangle, as a rule.</summary>
+    public Box2 Ink { get; } = ink;
 
     /// <summary>Whatever the painter made of it, kept for as long as the text stays the same.</summary>
     public object? Shaped { get; set; }

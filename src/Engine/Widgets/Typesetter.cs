@@ -42,10 +42,12 @@ internal static partial class Typesetter
 
         var runs = new List<TextRun>();
         float y = bounds.Center.Y + (lines.Count - 1) * LineHeight * size / 2;
+        var (left, right) = (float.MaxValue, float.MinValue);
         foreach (var line in lines)
         {
             float slack = bounds.Size.X - (Width(line) + 2 * edge) * size;
             float x = bounds.Min.X + edge * size + slack * (int)label.Align / 2;
+            (left, right) = (Math.Min(left, x - edge * size), Math.Max(right, x + (Width(line) + edge) * size));
             for (int i = 0; i < line.Count; i++)
             {
                 if (i > 0 && line[i].Color == line[i - 1].Color)
@@ -58,7 +60,8 @@ internal static partial class Typesetter
             y -= LineHeight * size;
         }
 
-        return new TextBlock(runs, size, Height());
+        var half = new Vector2(0, Height() / 2);
+        return new TextBlock(runs, size, Height(), new Box2(new Vector2(left, bounds.Center.Y) - half, new Vector2(right, bounds.Center.Y) + half));
 
         List<List<Word>> Lines()
         {

@@ -151,37 +151,83 @@ public sealed class HudTests
     }
 
     /// <summary>
-    /// Along full streets of both worlds, seen from their start: every shop whose building shows beside the HUD shows its
-    /// level sign too, clear of the HUD, wherever the HUD would have covered it.
+    /// Along full streets of both worlds, seen from their start and from further along: every shop of which two thirds show
+    /// beside the HUD shows its level sign. Every sign and board that shows stands clear of the HUD, its captions included,
+    /// and one that moved out from under it still stands by its own shop: over the shop's column, from its road side to the
+    /// middle of the building, and nearer that than the middle of any other.
     /// </summary>
     [Theory]
     [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
     public void Every_shop_in_sight_shows_its_sign_clear_of_the_hud(int width, int height)
     {
-        using var player = new Player(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.EndGame });
-        var screen = new Box2(Vector2.Zero, Screen.Size);
-        var unsigned = new List<string>();
-        foreach (int areaID in (int[])[1001, 1002, 2003])
+        var faults = new List<string>();
+        foreach (var (areaID, storeID) in ((int, int)[])[(1001, 30), (1002, 1), (2001, 11), (2002, 17), (2003, 24)])
         {
-            player.TravelTo(areaID);
+            var options = new PlayerOptions { Size = new WindowSize(width, height), Save = save => { Saves.EndGame(save); save.InArea(areaID); } };
+            using var player = new Player(options);
             player.Wait(1);
-            var covers = MainWindow.Instance.Node.Descendants().Where(node => node.ActiveInScene && node.TryGet<Cover>() != null)
-                .Select(node => Extent(node, children: false)).ToList();
-            var shown = FlatScene.ShownBillboards();
-            foreach (var shop in Player.FindAll("model/store").Where(shop => shop.Path.Contains("/Store_", StringComparison.Ordinal)))
-            {
-                var building = Player.PlaceOf(shop.Parent!.Parent!.Child("Store"));
-                if (!screen.Contains(building) || covers.Exists(cover => cover.Contains(building)))
-                    continue;
+            Look($"{areaID} from its start");
+            player.ScrollTo($"Store_{storeID}/Store");
+            player.Wait(3);
+            Look($"{areaID} by store {storeID}");
+        }
 
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void Look(string view)
+        {
+            var screen = new Box2(Vector2.Zero, Screen.Size);
+            var hud = MainWindow.Instance.Node.Descendants().Where(node => node.ActiveInScene).ToList();
+            var covers = hud.Where(node => node.TryGet<Cover>() != null).Select(node => Extent(node, children: false))
+                .Concat(hud.Where(node => node.Path.Contains("/top_container/", StringComparison.Ordinal)).SelectMany(Words))
+                .ToList();
+            var shown = FlatScene.ShownBillboards();
+            var shops = Player.FindAll("model/store").Where(shop => shop.Path.Contains("/Store_", StringComparison.Ordinal))
+                .Select(shop => (Shop: shop, Building: Building(shop), Middle: Player.PlaceOf(shop.Parent!.Parent!.Child("Store")))).ToList();
+            foreach (var (shop, building, middle) in shops)
+            {
                 var sign = ((string[])["sign", "prize", "model/paizi"]).Select(name => shop.Child(name)).ToList();
                 var box = sign.Select(part => Extent(part)).Aggregate((a, b) => a.Union(b));
-                if (!sign.TrueForAll(part => shown.Contains(part.Get<Billboard>())) || covers.Exists(cover => cover.Overlaps(box)) || !screen.Holds(box))
-                    unsigned.Add($"{areaID} {shop.Path}: {box}");
+                bool signed = sign.TrueForAll(part => shown.Contains(part.Get<Billboard>()));
+                var samples = from i in Enumerable.Range(0, 12)
+                              from j in Enumerable.Range(0, 12)
+                              select building.Min + building.Size * new Vector2(i + 0.5f, j + 0.5f) / 12;
+                if (!signed && samples.Count(point => screen.Contains(point) && !covers.Exists(cover => cover.Contains(point))) >= 96)
+                    faults.Add($"{view}: {shop.Path} shows, but not its sign");
+                if (signed && screen.Overlaps(box) && (covers.Exists(cover => cover.Overlaps(box)) || !screen.Holds(box)))
+                    faults.Add($"{view}: {shop.Path}'s sign {box} lies under the HUD or off the screen");
+
+                foreach (var part in sign.Take(1).Append(shop.Child("model/upgradeBtn")).Where(part => shown.Contains(part.Get<Billboard>())))
+                {
+                    var (moved, shift) = (Extent(part), part.Get<Billboard>().Shift);
+                    var stood = moved.Moved(-shift);
+                    var (from, to) = (Math.Min(stood.Min.X, middle.X), Math.Max(stood.Max.X, middle.X));
+                    var nearest = shops.MinBy(other => Vector2.Distance(other.Middle, moved.Center)).Shop;
+                    if (shift != Vector2.Zero && (moved.Center.X < from || moved.Center.X > to || nearest != shop))
+                        faults.Add($"{view}: {part.Path} moved by {shift} to {moved.Center}, away from its shop at {middle}");
+                    if (covers.Exists(cover => cover.Overlaps(moved)))
+                        faults.Add($"{view}: {part.Path} at {moved} lies under the HUD");
+                }
             }
         }
 
-        Assert.True(unsigned.Count == 0, string.Join('\n', unsigned));
+        // The screen box of the block that a shop's building stands in.
+        static Box2 Building(Node shop)
+        {
+            var store = shop.Parent!.Parent!.Child("Store");
+            var collider = store.Get<Collider>();
+            var corners = (from x in (float[])[-0.5f, 0.5f]
+                           from y in (float[])[-0.5f, 0.5f]
+                           from z in (float[])[-0.5f, 0.5f]
+                           let corner = collider.Center + collider.Size * new Vector3(x, y, z)
+                           select Runtime.Current.Camera!.ToScreen(store.ToWorld(corner))).ToList();
+            return new Box2(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+
+        // Where the HUD's own words stand, a caption below its button as much as a figure in its pill.
+        static IEnumerable<Box2> Words(Node node) => node.TryGet<Label>() is { Text.Length: > 0 } label
+            ? [label.Block.Ink.Transform(FlatScene.ToScreen(node)!.Value)]
+            : [];
     }
 
     /// <summary>

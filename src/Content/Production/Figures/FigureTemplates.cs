@@ -1,3 +1,5 @@
+using PennyRow.Content.Production.Streets;
+
 namespace PennyRow.Content.Production.Figures;
 
 /// <summary>The pool's people: customers, the VIP, clerks and managers.</summary>
@@ -23,13 +25,16 @@ internal static class FigureTemplates
 
     private static Template Customer(string skin) => Empty(skin, People(
         [.. Customers.Wearing(skin).Select(figure => new Flipbook(figure, waves: false))],
-        Icon("item", null, 42).With<Billboard>().At(0, 0.55f, 0.5f).Hidden()).Scaled(0.92f));
+        Icon("item", null, 42).With<Billboard>(Carried).At(0, 0.55f, 0.5f).Hidden()).Scaled(0.92f));
+
+    /// <summary>What a customer carries passes under the street's signs, and they keep their places as it goes by.</summary>
+    private static void Carried(Billboard board) => (board.Passing, board.Order) = (true, Fittings.Carried);
 
     private static Template Staff(Figure figure) => Empty("staff", People([new Flipbook(figure, waves: true)]), Sparkle());
 
     private static Template Vip() => Empty("vip",
             People([new Flipbook(Characters.Vip(), waves: true)]).Scaled(1.2f),
-            Area("item", Icon("parcel", "icon/gift", 60).At(0, 26).Bobbing(6, 0.26f)).With<Billboard>().At(0, 2.9f, 0).Hidden(),
+            Area("item", Icon("parcel", "icon/gift", 60).At(0, 26).Bobbing(6, 0.26f)).With<Billboard>(Carried).At(0, 2.9f, 0).Hidden(),
             Sparkle().Containing(Icon("bubble", "icon/coin_bubble", 100).At(0, 118).Bobbing(12).Tagged("VipCustomer")))
         .Tagged("VipCustomer", new Vector3(0, 1.3f, 0), new Vector3(1.9f, 2.6f, 1.9f));
 

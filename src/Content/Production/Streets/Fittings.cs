@@ -5,8 +5,8 @@ namespace PennyRow.Content.Production.Streets;
 /// <summary>What stores, office, bank and vehicles have in common: boards, seats, gauges and hints.</summary>
 internal static class Fittings
 {
-    /// <summary>What asks for a tap is drawn over what only informs.</summary>
-    public const int Plates = -2, Bars = -1, Signs = 0, Buttons = 1, Gauges = 2, Hints = 3, Pointer = 9;
+    /// <summary>What asks for a tap is drawn over what only informs, and all of it over what customers carry past.</summary>
+    public const int Carried = -3, Plates = -2, Bars = -1, Signs = 0, Buttons = 1, Gauges = 2, Hints = 3, Pointer = 9;
 
     private const float OverTheHead = 122;
 
@@ -32,12 +32,13 @@ internal static class Fittings
     /// <summary>
     /// The blue button with the level. Its arrow hops on its corner while the next one can be paid: kept low, so that the
     /// board of a shop high on the screen stays clear of the counters above it. A board that the HUD would cover moves out
-    /// from under it, so that it can still be tapped.
+    /// from under it, so that it can still be tapped, and keeps by its <paramref name="home"/>.
     /// </summary>
-    public static Template UpgradeBoard(string tag, Vector3 place) => Panel("upgradeBtn", Surfaces.Button(Palette.Blue),
+    public static Template UpgradeBoard(string tag, Vector3 place, Vector3 home = default) =>
+        Panel("upgradeBtn", Surfaces.Button(Palette.Blue),
             Label("TextLevelCount", Style.Bold, 92).At(0, FaceLift),
             Icon("icn_lvl", "icon/arrow_up", 50).At(46, 34).Bobbing(8, 0.8f).Hidden())
-        .Size(112, 96).Tagged(tag).InScene(place.X, place.Y, place.Z, Buttons).Yielding();
+        .Size(112, 96).Tagged(tag).InScene(place.X, place.Y, place.Z, Buttons).Yielding(home);
 
     public static Template LevelSign(float width) => Area("paizi", Label("txtLv", Lettering, width));
 

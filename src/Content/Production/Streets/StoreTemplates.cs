@@ -24,6 +24,9 @@ internal sealed class StoreTemplates(int storeID)
     /// <summary>The signboard on the eaves: the level, what a customer pays, and the cycle's bar running behind both.</summary>
     private const float SignWidth = 256, SignHeight = 42, SignDrop = -40;
 
+    /// <summary>The middle of the building: where a tap finds the shop, and what its signs and board keep by.</summary>
+    private static readonly Vector3 Middle = new(0, 2.1f, 0);
+
     private static readonly Lazy<Template> Crate = new(() => ShopModels.CoinBox().Shadowed().Shown("crate"));
 
     /// <summary>1 on the left of the road and -1 on the right, where everything is mirrored.</summary>
@@ -50,7 +53,7 @@ internal sealed class StoreTemplates(int storeID)
 
     public Template Slot() => Empty(TapTable.StorePrefix + storeID,
             Empty("model", Empty("store", Premises(), Price(), Signboard())),
-            Empty("Store").Tagged("Store", new Vector3(0, 2.1f, 0), new Vector3(5, 4.2f, 4)),
+            Empty("Store").Tagged("Store", Middle, new Vector3(5, 4.2f, 4)),
             Empty("People").Tagged("People", Place(-1.6f, 0.8f, -4.1f), new Vector3(7.8f, 1.6f, 3.2f)))
         .At(Store(storeID));
 
@@ -89,7 +92,7 @@ internal sealed class StoreTemplates(int storeID)
             Empty("box", Crate.Value, CoinModels.Pile().At(0, 0.42f, 0).Scaled(0.92f),
                 Area("srCoin", CoinText(116).At(0, 64)).InScene(0, 0, 0, Signs)).At(Place(3.45f, 0, -0.2f)),
             OnTheSign(LevelSign(94), -68, Signs),
-            UpgradeBoard("StoreBtn", Place(3.55f, 0, 3.2f)),
+            UpgradeBoard("StoreBtn", Place(3.55f, 0, 3.2f), Middle),
             .. Seat("StoreManager", Place(3.45f, 0, -5.1f)),
         ])
         .With<Animator>(animator =>
@@ -118,7 +121,7 @@ internal sealed class StoreTemplates(int storeID)
     /// </summary>
     private static Template OnTheSign(Template holder, float x, int order) => holder
         .Do(node => node.Children[0].AnchoredPosition = new Vector2(x, SignDrop))
-        .With<Billboard>(board => board.Order = order).Yielding().At(StoreCanvasProxy.Offset);
+        .With<Billboard>(board => board.Order = order).Yielding(Middle).At(StoreCanvasProxy.Offset);
 
     private Template Door() => ShopModels.Door(storeID).Scaled(Mirror, 1, 1).Shown("door")
         .At(ShopModels.Hinge * new Vector3(Mirror, 1, 1)).With<Animator>(animator =>
