@@ -150,6 +150,30 @@ public sealed class HudTests
         Assert.Empty(shopsUnder.Distinct());
     }
 
+    /// <summary>A new world's first site, travelled to, shows its price beside the HUD at every shape.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
+    public void The_price_of_a_new_street_s_first_site_shows_beside_the_hud(int width, int height)
+    {
+        var options = new PlayerOptions
+        {
+            Size = new WindowSize(width, height),
+            Save = save =>
+            {
+                Saves.MidGame(save);
+                save.Coins(2000, 100);
+            },
+        };
+        using var player = new Player(options);
+        player.OpenMap();
+        player.TapArea(2001);
+        player.TravelTo(2001);
+        player.Wait(2);
+
+        var price = player.Find("infoList/Store_1/imgCost");
+        Assert.Contains(FlatScene.ShownBillboards(), board => board.Node == price.Parent);
+    }
+
     /// <summary>
     /// Along full streets of both worlds, seen from their start and from further along: every shop of which two thirds show
     /// beside the HUD shows its level sign. Every sign and board that shows stands clear of the HUD, its captions included,

@@ -15,11 +15,22 @@ public sealed class StoreCanvasProxy(Node panel)
     private readonly Node imgCost = panel.Child("imgCost");
     private readonly Label txtCost = panel.Get<Label>("imgCost/txtCost");
 
-    public void PlaceOver(Vector3 storePosition) => panel.Position = storePosition + Offset;
+    /// <summary>The middle of a store's building, from where it stands: a price makes way only as far as stays by it.</summary>
+    private static readonly Vector3 Middle = new(0, 2.1f, 0);
+
+    public void PlaceOver(Vector3 storePosition)
+    {
+        panel.Position = storePosition + Offset;
+        if (panel.Parent is { } parent && parent.TryToLocal(storePosition + Middle, out var home))
+            panel.Get<Billboard>().Home = home;
+    }
 
     public void RefreshCost(StoreInfo storeInfo)
     {
         imgCost.Active = storeInfo.IsForSale;
+        // A site's price makes way for the HUD as a shop's sign does, so that a site by a HUD button still says what it
+        // costs; a shop's bar keeps its place, and hides under the HUD, rather than push the signs about.
+        panel.Get<Billboard>().Yields = imgCost.Active;
         if (imgCost.Active)
             (txtCost.Text, txtCost.Color) = (Util.PriceText(storeInfo.Cost), storeInfo.CanLvUp(1) ? Color.White : Color.Red);
     }
