@@ -31,7 +31,7 @@ public sealed class AreaView
         txtCost = imgLock.Get<Label>("txtCost");
         imgCur = State.Child("imgCur");
         txtCurCoin = imgCur.Get<Label>("txtCoin");
-        Util.SetText(State.Get<Label>("imgName/txtName"), info.refArea.AreaName);
+        Util.SetText(State.Get<Label>("txtName"), info.refArea.AreaName);
         btnClick = go.Get<Button>("Button");
         btnClick.OnClick(() => onClick(info));
     }
