@@ -10,7 +10,7 @@ internal static class SidePanelTemplates
 {
     private const float Margin = 14;
     private const float ToggleWidth = 154;
-    private const float Gap = 10;
+    private const float Gap = 16;
     private const float PanelWidth = Screen.DefaultWidth - 2 * (Margin + ToggleWidth + Gap);
     private const float RowWidth = PanelWidth - 40;
 
@@ -42,7 +42,7 @@ internal static class SidePanelTemplates
 
     private static Template AreaRow(float height, params IEnumerable<Template> content) => Well("view",
             Icon("imgArea", null, 0).Size(132, 110).Left(12),
-            Label("txtName", Style.Body.Sized(36).Left, 294).TopLeft(TextLeft, 18))
+            Label("txtName", Style.Body.Sized(36).Left, 288).TopLeft(TextLeft, 18))
         .Containing(content).Size(RowWidth, height).Hidden();
 
     private static Template CollectRow() => AreaRow(132,
