@@ -121,10 +121,10 @@ public sealed class WidgetTests : IDisposable
     {
         var label = Show(Ui.Label("label", Style.Body).Size(300, 140)).Get<Label>();
         label.Text = "A line that is far too long for its box";
-        Assert.Equal(14, label.Block.FontSize * Screen.PixelsPerUnit * Canvas.Zoom, 0.01f);
+        Assert.Equal(Label.LeastPixels, label.Block.FontSize * Screen.PixelsPerUnit * Canvas.Zoom, 0.01f);
 
         Runtime.Current.PixelsPerUnit = 0.25f;
-        Assert.Equal(14, label.Block.FontSize * Screen.PixelsPerUnit * Canvas.Zoom, 0.01f);
+        Assert.Equal(Label.LeastPixels, label.Block.FontSize * Screen.PixelsPerUnit * Canvas.Zoom, 0.01f);
     }
 
     [Fact]

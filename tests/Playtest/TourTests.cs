@@ -29,7 +29,7 @@ public sealed class TourTests
     {
         var small = new List<string>();
         var tour = new Tour(new PlayerOptions { Size = new WindowSize(width, height), Language = language },
-            (player, name) => small.AddRange(player.TextsSmallerThan(14).Concat(player.TextsOverflowing()).Select(text => $"{name}: {text}")));
+            (player, name) => small.AddRange(player.TextsSmallerThan(Label.LeastPixels).Concat(player.TextsOverflowing()).Select(text => $"{name}: {text}")));
         foreach (var visit in Tour.Stops.Values)
             visit(tour);
 

@@ -121,7 +121,7 @@ internal static class HouseAdTemplates
 
     private static Template Signature() =>
         Row("signature", 20, Icon("Image", "icon/app", 96),
-            Text("Text", "Only on Penny Row", Style.Bold.In(Palette.Yellow), 600).Hug())
+            Text("Text", "Only on Penny Row", Style.Bold.Sized(50).In(Palette.Yellow), 640).Hug())
             .At(0, Ground - 540).PopsIn(1.4f);
 
     private static Template Countdown() => Pill("countdown",

@@ -13,6 +13,13 @@ public sealed class Label : Graphic
     /// <summary>Text darker than this would drown in a dark outline, and gets a white one.</summary>
     private const float DarkText = 0.46f;
 
+    /// <summary>
+    /// No text on the flat screen is drawn smaller than this many of the display's pixels, whatever its label asks for
+    /// and however little room it has, so that it can be read at every shape of window. A label that has too little
+    /// room for its text at that size must be given more.
+    /// </summary>
+    public const float LeastPixels = 16;
+
     private (string, float, Align, bool, Box2) laidOutFor;
     private TextBlock? block;
 

@@ -8,19 +8,12 @@ internal static partial class Typesetter
     private const float LineHeight = 1.2f;
     private const float ShrinkStep = 0.94f;
 
-    /// <summary>
-    /// No text on the flat screen is drawn smaller than this many of the display's pixels, whatever its label asks for
-    /// and however little room it has, so that it can be read at every shape of window. A label that has too little
-    /// room for its text at that size must be given more.
-    /// </summary>
-    public const float LeastPixels = 14;
-
     /// <summary>A sign in the street is as large as the camera makes it; it still keeps to a size that can be drawn.</summary>
     private const float SmallestInScene = 8;
 
     /// <summary>The least size in the label's own units; a slim screen shows the canvas smaller.</summary>
     public static float Least(Label label) =>
-        label.Node.GetAbove<Billboard>() == null ? LeastPixels / (Screen.PixelsPerUnit * Canvas.Zoom) : SmallestInScene;
+        label.Node.GetAbove<Billboard>() == null ? Label.LeastPixels / (Screen.PixelsPerUnit * Canvas.Zoom) : SmallestInScene;
 
     public static float NaturalWidth(Label label) =>
         (BreakLines(Words(label), float.MaxValue).Max(Width) + 2 * label.OutlineWidth) * Math.Max(label.FontSize, Least(label));

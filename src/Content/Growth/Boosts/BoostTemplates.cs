@@ -49,8 +49,8 @@ internal static class BoostTemplates
         Potion(128, textSize: 44).Bottom(26));
 
     private static Template CashEntry() => Entry(279, Palette.Yellow,
-        Label("txtTitle", Style.Body.Sized(34), 279 - 2 * TileInset).Top(10),
-        Icon("imgIcon", Icons.Coin, 88).At(0, 4),
+        Label("txtTitle", Style.Paragraph.Sized(34).Left).Size(279 - 2 * TileInset - 84, 100).TopLeft(TileInset + 4, 10),
+        Icon("imgIcon", Icons.Coin, 80).TopRight(TileInset + 6, 22),
         Pill("imgGet", Label("txtGet", Style.Small.Sized(36), 220)).Size(250, 56).Bottom(12));
 
     private static Template ShopEntry() => Button("Shop", Palette.Orange,

@@ -64,7 +64,7 @@ internal static class ManagerTemplates
         .Size(CardWidth, CardHeight);
 
     private static Template CardButton(string name, string caption, Color color) =>
-        Button(name, color, Text("Text", caption, Style.Small.Sized(34), 160).At(0, FaceLift)).Size(182, 98);
+        Button(name, color, Text("Text", caption, Style.Small.Sized(34), 182).At(0, FaceLift)).Size(200, 98);
 
     private static Template SaleTip() => Tip<SaleManagerTip>("SaleTip", "Sell Manager", Palette.Red, height: 770,
         Well("manager", Card()).Size(700, CardHeight).Top(HeaderHeight + 36),

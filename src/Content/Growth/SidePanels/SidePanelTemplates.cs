@@ -10,7 +10,7 @@ internal static class SidePanelTemplates
 {
     private const float Margin = 14;
     private const float ToggleWidth = 154;
-    private const float Gap = 20;
+    private const float Gap = 16;
     private const float PanelWidth = Screen.DefaultWidth - 2 * (Margin + ToggleWidth + Gap);
     private const float RowWidth = PanelWidth - 40;
 
@@ -18,7 +18,7 @@ internal static class SidePanelTemplates
     private const float Offstage = (Screen.WidestWidth + PanelWidth) / 2 + Gap;
 
     private const float Up = 36;
-    private const float TextLeft = 168;
+    private const float TextLeft = 156;
 
     public static Template Collect() => Area("Collect",
             List("Idle Coins", Palette.Orange, CollectRow(), Total()).Bottom(Up, x: -Offstage),
@@ -31,7 +31,7 @@ internal static class SidePanelTemplates
         .Stretch().With<PrestigePlane>();
 
     private static Template Toggle(string name, string icon, string caption, Color color) =>
-        Button(name, color, Icon("Icon", icon, 100).At(0, 26), Text("txtName", caption, Style.Small.Sized(30), 138).Bottom(18))
+        Button(name, color, Icon("Icon", icon, 100).At(0, 26), Text("txtName", caption, Style.Small.Sized(30), 148).Bottom(18))
             .Size(ToggleWidth, 170);
 
     private static Template List(string title, Color color, params IEnumerable<Template> rows) => Column("Panel", 10,
@@ -41,14 +41,14 @@ internal static class SidePanelTemplates
         .Containing(rows).On(Surfaces.Card(Palette.Cream, 48)).Size(PanelWidth, 0).Fitted(padding: 22).Solid();
 
     private static Template AreaRow(float height, params IEnumerable<Template> content) => Well("view",
-            Icon("imgArea", null, 0).Size(144, 120).Left(12),
-            Label("txtName", Style.Body.Sized(36).Left, 250).TopLeft(TextLeft, 18))
+            Icon("imgArea", null, 0).Size(132, 110).Left(12),
+            Label("txtName", Style.Body.Sized(36).Left, 288).TopLeft(TextLeft, 18))
         .Containing(content).Size(RowWidth, height).Hidden();
 
     private static Template CollectRow() => AreaRow(132,
         Label("txtBoost", Style.Caption.Left, 250).BottomLeft(TextLeft, 20),
         Pill("imgCoin", Amount("txtCoin", Icons.Coin, Style.Bold.Sized(38), 140).Right(12)).Size(210, 70).Right(14),
-        Text("txtTitle", "You are here", Style.Body.Sized(34).In(Palette.Gain), 226).Right(14));
+        Text("txtTitle", "You are here", Style.Body.Sized(34).In(Palette.Gain).Right, 256).BottomRight(14, 20));
 
     private static Template Total() => Area("Total",
             Panel("imgTotal", Surfaces.Flat(Palette.Yellow.Lighter(0.55f))).AcrossTop(96),
@@ -68,7 +68,7 @@ internal static class SidePanelTemplates
         Stat("imgFactor", RespawnWindow.EarnedStar, "txtFactor").TopLeft(TextLeft, 70),
         Stat("imgIdle", "icon/hourglass", "txtIdle").TopLeft(TextLeft, 118),
         Area("imgPrestige", Button("btnPrestige", Palette.Purple,
-            Text("Text", "Prestige", Style.Bold.Sized(38), 180).At(0, FaceLift)).Size(214, 112)).Size(214, 112).Right(16));
+            Text("Text", "Prestige", Style.Bold.Sized(38), 180).At(0, FaceLift)).Size(206, 112)).Size(206, 112).Right(16));
 
     private static Template Stat(string name, string icon, string label) =>
         Icon(name, icon, 44).Containing(Label(label, Style.Body.Sized(32).Left, 200).Left(54));

@@ -32,9 +32,9 @@ internal static partial class HudTemplates
     private static Template VideoTimerButton() => Button("btnRvTime", Palette.Green,
             Column("layout", 0,
                 Icon("Icon", Icons.Video, 88),
-                Text("txtDesc", "Double Income", Style.Small.Sized(34), 270),
+                Text("txtDesc", "Double Income", Style.Small.Sized(34), 300),
                 Panel("rvMul", Surfaces.Card(Palette.Orange, 34),
                         Label("Text", Style.Bold, 90).Set<Label>(label => label.Text = "x2"))
                     .Size(108, 70).TopRight(-12, 2).OutOfLayout().Breathing(0.1f).Hidden()).Stretch(0, 0, 0, Surfaces.Lip))
-        .Size(304, 168).Bottom(BarButtonUp);
+        .Size(324, 168).Bottom(BarButtonUp);
 }

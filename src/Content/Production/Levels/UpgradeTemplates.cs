@@ -58,7 +58,7 @@ internal static class UpgradeTemplates
 
     private static Template FigureRow() => Well("info",
             Icon("imgIcon", null, 80).Left(14),
-            Label("txtTitle", Style.Body.Sized(36).Left, 340).Left(108),
+            Label("txtTitle", Style.Body.Sized(36).Left, 352).Left(108),
             Amount("txtInfo", Icons.Coin, Style.Body.Sized(36), 176, "imgCoin").Right(186),
             Label("txtNext", Style.Body.Sized(36).In(Palette.Gain).Right, 160).Right(22))
         .Size(InnerWidth, RowHeight);

@@ -55,8 +55,8 @@ internal static class MapTemplates
         Icon("Button", $"map/area_{areaID}", 0).Size(300, 250).Set<Image>(image => image.TapOpacity = 0.1f).Tappable(),
         Icon("imgUnknow", "map/fog", 0).Size(300, 250).Bobbing(8, 3 + areaID % 3 * 0.4f).Hidden(),
         Area("State",
-            Panel("imgName", Surfaces.Card(Palette.Cream)).Size(276, 58).At(0, -122),
-            Label("txtName", Style.Body.Sized(34), 250).At(0, -122),
+            Panel("imgName", Surfaces.Card(Palette.Cream)).Size(304, 58).At(0, -122),
+            Label("txtName", Style.Body.Sized(34), 292).At(0, -122),
             Pill("imgLock", PriceTag("txtCost")).Size(240, 66).At(0, -52),
             Pill("imgCur", Price("txtCoin")).Size(240, 66).At(0, 140)),
         Icon("imgSelect", "icon/pin", 116).At(0, 132).Bobbing(18).Hidden());

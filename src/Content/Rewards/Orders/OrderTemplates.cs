@@ -22,8 +22,9 @@ internal static partial class OrderTemplates
     }
 
     private static Template Offers() => Modal<OrderSelectWindow>(Sheet("Root", "Orders", Palette.Blue, 1210,
-        Text("txtHint", "Serve the customers in time to earn Super Cash", Style.Caption.Sized(34), RowWidth).Top(ContentTop),
-        Column("oderRoot", 18, Offer().Hidden()).Size(RowWidth, 756).Top(ContentTop + 70),
+        Text("txtHint", "Serve the customers in time to earn Super Cash", Style.Caption.Sized(34) with { Wrap = true })
+            .Size(RowWidth, 96).Top(ContentTop - 16),
+        Column("oderRoot", 18, Offer().Hidden()).Size(RowWidth, 740).Top(ContentTop + 86),
         VideoOffer("btnNew", "New Orders").Bottom(46),
         CloseButton()));
 

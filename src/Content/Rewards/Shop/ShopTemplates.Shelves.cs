@@ -46,7 +46,7 @@ internal static partial class ShopTemplates
         BoostPicture(null, icon, "").Top(80),
         Label("txtTitle", Style.Body.Sized(40), width - 30).Top(18),
         Duration(),
-        Label("txtDesc", Style.Body.Sized(32), width - 30).Bottom(130),
+        Label("txtDesc", Style.Body.Sized(32), width - 16).Bottom(130),
         PriceButton(Math.Min(width - 36, 320)).Containing(Finger().At(40, -10)).Bottom(18),
         Panel("imgLock", Surfaces.Flat(Palette.Ink.Fade(0.45f), 28),
             Text("Text", "Sold out", Style.Bold, 280).Bottom(42)).Stretch().Hidden());
@@ -71,7 +71,7 @@ internal static partial class ShopTemplates
 
     private static Template ChestCard() => Card("Chest", Palette.Blue, (InnerWidth - 3 * Gap) / 4, 420,
         Picture(null, 180).Top(106),
-        Label("txtTitle", Style.Paragraph.Sized(34)).Size(190, 92).Top(14),
+        Label("txtTitle", Style.Paragraph.Sized(34)).Size(212, 92).Top(14),
         PriceButton(202).Bottom(16));
 
     private static Template Shelf(string name, string title, Color color, float height, params IEnumerable<Template> content) =>

@@ -12,7 +12,7 @@ internal static class SkinTemplates
     private const float ListHeight = 712;
 
     /// <summary>An effect's pill holds three lines of its text at the least size that the slimmest screen allows.</summary>
-    private const float EffectHeight = 116;
+    private const float EffectHeight = 126;
 
     /// <summary>Where the texts begin, right of the portrait.</summary>
     private const float TextLeft = 330;
@@ -31,18 +31,18 @@ internal static class SkinTemplates
     private static Template Details() => Well("Info", SkinCard.Portrait(280, x: -InnerWidth / 2 + 166)).Containing(
             Label("txtSkinName", Style.Heading.Sized(54).Left, 520).TopLeft(TextLeft, 26),
             Label("txtRarity", Style.Bold.Sized(40).Left, 520).TopLeft(TextLeft, 96),
-            Effect("Factor", "txtFactor", Palette.Orange).TopLeft(TextLeft, 142),
-            Effect("Other", "txtOther", Palette.Purple).TopLeft(TextLeft, 142 + EffectHeight + 10))
+            Effect("Factor", "txtFactor", Palette.Orange).TopLeft(TextLeft, 138),
+            Effect("Other", "txtOther", Palette.Purple).TopLeft(TextLeft, 138 + EffectHeight + 8))
         .Size(InnerWidth, InfoHeight);
 
     private static Template Effect(string name, string figure, Color color) => Panel(name, Surfaces.Flat(Palette.Cream),
             Panel("Image", Surfaces.Card(color, 24), Label(figure, Style.Bold.Sized(38), 108)).Size(124, 74).Left(10),
-            Label("txtDesc", Style.Paragraph.Sized(30).Left).Stretch(148, 2, 8, 2))
+            Label("txtDesc", Style.Paragraph.Sized(30).Left).Stretch(148, 0, 8, 0))
         .Size(528, EffectHeight);
 
     private static Template Tab() => Button("btnType", Palette.Blue,
-            Icon("Icon", null, 70).Left(18, FaceLift),
-            Label("Text", Style.Bold.Sized(36)).Stretch(92, 8, 16, 8 + Surfaces.Lip))
+            Icon("Icon", null, 60).Left(14, FaceLift),
+            Label("Text", Style.Bold.Sized(36)).Stretch(78, 8, 8, 8 + Surfaces.Lip))
         .Size(284, TabHeight);
 
     private static Template Tile() => SkinCard.Tile("item", TileWidth)
