@@ -16,9 +16,11 @@ internal static partial class HudTemplates
     // for them. It reaches past the screen's edges, so it spreads them from those edges instead.
     private static Template BottomBar() => Panel("imgButtom", Surfaces.Card(Palette.Ink.Lighter(0.1f), 56),
             BarButton("btnShop", "icon/shop", "Shop", Palette.Orange),
+            // While boosts run, their multiple and the time left stand on a pill over the button, above the bar's edge.
             BarButton("btnBoost", "ingame/bt_boost", "Boost", Palette.Purple).Containing(
-                Label("txtMul", Style.Bold.Sized(48).In(Palette.Yellow), 170).Top(-96),
-                Label("txtTime", Style.Small, 170).Top(-42)),
+                Pill("imgBoosted").Size(176, 108).Top(-140).Hidden(),
+                Label("txtMul", Style.Bold.Sized(48).In(Palette.Yellow), 170).Top(-136),
+                Label("txtTime", Style.Small, 170).Top(-84)),
             VideoTimerButton(),
             BarButton("btnList", "icon/list", "Stores", Palette.Blue),
             BarButton("btnMap", "icon/map", "Map", Palette.Blue).Containing(

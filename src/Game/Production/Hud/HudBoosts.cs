@@ -12,6 +12,7 @@ public sealed class HudBoosts(Node hud) : HudPart
     private readonly Image imgBoost = hud.Get<Image>("imgButtom/btnBoost/Icon");
     private readonly Label txtBoostMul = hud.Get<Label>("imgButtom/btnBoost/txtMul");
     private readonly Label txtBoostTime = hud.Get<Label>("imgButtom/btnBoost/txtTime");
+    private readonly Node imgBoosted = hud.Child("imgButtom/btnBoost/imgBoosted");
     private readonly Node rvMul = hud.Child("imgButtom/btnRvTime/layout/rvMul");
 
     public override void Open(Subscriptions whileOpen) => whileOpen
@@ -26,7 +27,7 @@ public sealed class HudBoosts(Node hud) : HudPart
         bool boosted = boosts.totalMul > 1;
 
         ToolMgr.SetSprite(imgBoost, boosted ? "ingame/bt_boost2" : "ingame/bt_boost");
-        txtBoostMul.Active = txtBoostTime.Active = boosted;
+        txtBoostMul.Active = txtBoostTime.Active = imgBoosted.Active = boosted;
         txtBoostMul.Text = $"x{IncomeCashMgr.GetMultiple(areaID)}";
         txtBoostTime.Text = ToolMgr.ClockText(boosts.minBoostTime?.OffestTime ?? 0);
         rvMul.Active = AdRewardMgr.Instance.GetRvTime(areaID)?.Multiple > 1;
