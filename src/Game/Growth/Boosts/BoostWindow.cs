@@ -14,6 +14,7 @@ public sealed class BoostWindow : BaseWindowWrapper<BoostWindow>
     private BoostTimeView header = null!;
     private Button btnShop = null!;
     private RowList<Node> boostSlots = null!, cashSlots = null!, spareSlots = null!;
+    private Node spareShelf = null!;
     private Node finger = null!;
 
     protected override void InitCtrl()
@@ -26,7 +27,8 @@ public sealed class BoostWindow : BaseWindowWrapper<BoostWindow>
         btnShop = Node.Get<Button>("imgBG/Backpack/plane/boost/Shop");
         boostSlots = new(Node.Child("imgBG/Backpack/plane/boost/slot"), slot => slot);
         cashSlots = new(Node.Child("imgBG/Backpack/plane/cash/slot"), slot => slot);
-        spareSlots = new(Node.Child("imgBG/Backpack/plane/spare/slot"), slot => slot);
+        spareShelf = Node.Child("imgBG/Backpack/plane/spare");
+        spareSlots = new(spareShelf.Child("slot"), slot => slot);
         finger = Node.Child("imgBG/Finger");
     }
 
@@ -69,7 +71,11 @@ public sealed class BoostWindow : BaseWindowWrapper<BoostWindow>
         int cashRows = Rows(cashList.Shown.Count, CashPerRow);
         ShowSlots(boostSlots, boostRows * BoostsPerRow - boosts);
         ShowSlots(cashSlots, cashRows * CashPerRow - cashList.Shown.Count);
-        ShowSlots(spareSlots, Math.Max(0, RowsInView - boostRows - cashRows) * BoostsPerRow);
+        int spareRows = Math.Max(0, RowsInView - boostRows - cashRows);
+        ShowSlots(spareSlots, spareRows * BoostsPerRow);
+
+        // An empty shelf would still take a gap in the column and push the view past whole rows.
+        spareShelf.Active = spareRows > 0;
     }
 
     private const int BoostsPerRow = 4, CashPerRow = 3, RowsInView = 3;
