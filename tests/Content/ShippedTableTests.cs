@@ -118,12 +118,18 @@ public sealed class ShippedTableTests
         [
             .. RefStore.dic.Keys.Select(id => "icn_shop/shop" + id),
             .. RefBoost.cacheMap.Values.Select(row => "popup/icn/" + row.IconStr),
+            .. CashItemIcons,
             .. RefSkin.cacheMap.Values.SelectMany(row => (string[])["skin/" + row.ModelName, "skin/" + (SkinRarity)row.Rarity]),
             .. RefSign.cacheMap.Values.Select(row => "popup/" + row.BGSprite),
             .. RefManager.cacheMap.Values.Select(row => ((ManagerSkill)row.EffectID).LookOn(row.Post).Icon),
         ];
         Assert.DoesNotContain(sprites, name => Assets.Sprite("Atlas/UI/" + name) == null);
+
+        // Each cash item is known by its picture, and none passes for the tip jar.
+        Assert.Equal(CashItemIcons.Length, CashItemIcons.Distinct().Append("icon/piggy").Distinct().Count() - 1);
     }
+
+    private static string[] CashItemIcons => [.. RefCashItem.cacheMap.Values.Select(row => "icon/" + row.IconStr)];
 
     private static void Models() => Assert.DoesNotContain(RefSkin.cacheMap.Values, skin =>
     {

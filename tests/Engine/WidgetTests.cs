@@ -97,6 +97,19 @@ public sealed class WidgetTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_label_hung_from_its_top_starts_at_the_same_height_whether_it_takes_one_line_or_more()
+    {
+        var label = Show(Ui.Label("label", Style.Paragraph).Size(300, 140).FromTop()).Get<Label>();
+        float FirstLine(string text)
+        {
+            label.Text = text;
+            return label.Block.Runs[0].Origin.Y;
+        }
+
+        Assert.Equal(FirstLine("Short"), FirstLine("A line long enough to wrap"), 0.01f);
+    }
+
     // Widths in characters of the Chinese text. A line of Chinese ends after a punctuation mark near where it would
     // have broken, never begins with one that closes, and keeps to as few lines as it would have taken anyway.
     [Theory]

@@ -19,6 +19,10 @@ public static class Surfaces
     public static Sprite Card(Color fill, float radius = 28) =>
         Patch(radius + 2, side => Box(0, 0, side, side, radius, Palette.Ink) + Inner(0, side, side, radius, fill));
 
+    /// <summary>A hollow pressed into the ground, where something could go: shaded along its top.</summary>
+    public static Sprite Slot(Color ground, float radius = 28) => Patch(radius + 2, side =>
+        Box(0, 0, side, side, radius, ground.Darker(0.12f)) + Box(0, 7, side, side - 7, radius, ground.Darker(0.05f)));
+
     /// <summary>The filled part of a bar, with a shine along its top.</summary>
     public static Sprite Bar(Color fill) => Patch(20, side => Box(0, 0, side, side, 20, fill) + Box(10, 6, side - 20, 10, 5, fill.Lighter(0.4f)));
 

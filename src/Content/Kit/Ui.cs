@@ -96,6 +96,9 @@ public static partial class Ui
 
     public static Template Tinted(this Template graphic, Color color) => graphic.Set<Graphic>(shown => shown.Color = color);
 
+    /// <summary>Starts a label's text at the top of its box, for titles side by side that take one line or two.</summary>
+    public static Template FromTop(this Template label) => label.Set<Label>(shown => shown.FromTop = true);
+
     /// <summary>Makes a label in a row as wide as its text, up to its own width.</summary>
     public static Template Hug(this Template label) => label.Finally(node => node.Get<Label>().FitWidthUpTo = node.Rect!.Width);
 

@@ -28,6 +28,9 @@ public sealed class Label : Graphic
     public Align Align { get; set; } = Align.Center;
     public bool Wrap { get; set; }
 
+    /// <summary>Starts the text at the top of the rectangle rather than centring it there.</summary>
+    public bool FromTop { get; set; }
+
     /// <summary>False for text that the player typed, where a tag is just text.</summary>
     public bool ReadsTags { get; set; } = true;
 
@@ -45,9 +48,18 @@ public sealed class Label : Graphic
         {
             var wanted = (Text, Math.Max(FontSize, Typesetter.Least(this)), Align, Wrap, Rect.Bounds);
             if (block == null || wanted != laidOutFor)
-                (block, laidOutFor) = (Typesetter.Set(this), wanted);
+                (block, laidOutFor) = (Hung(Typesetter.Set(this)), wanted);
             return block;
         }
+    }
+
+    private TextBlock Hung(TextBlock centred)
+    {
+        float rise = (Rect.Bounds.Size.Y - centred.Height) / 2;
+        if (!FromTop || rise <= 0)
+            return centred;
+        return new TextBlock([.. centred.Runs.Select(run => run with { Origin = run.Origin + new Vector2(0, rise) })],
+            centred.FontSize, centred.Height);
     }
 
     internal float NaturalWidth

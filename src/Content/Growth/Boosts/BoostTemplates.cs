@@ -9,6 +9,8 @@ internal static class BoostTemplates
     private const float BackpackDown = HeaderHeight + 24;
 
     private const float EntryHeight = 210;
+    private const float BoostWidth = 206;
+    private const float CashWidth = 279;
 
     /// <summary>
     /// The backpack shows whole rows: the usual seven kinds of boost, the shop's tile and the cash items at once. A fuller
@@ -32,31 +34,36 @@ internal static class BoostTemplates
         Panel("imgBackpack", Surfaces.Flat(Palette.Track, 32)).Size(Width, BackpackHeight).Top(BackpackDown);
 
     private static Template Backpack() => Scroll("Backpack", Column("plane", Gap,
-            Shelf("boost", BoostEntry(), ShopEntry()),
-            Shelf("cash", CashEntry())))
+            Shelf("boost", BoostEntry(), ShopEntry(), Slot(BoostWidth)),
+            Shelf("cash", CashEntry(), Slot(CashWidth)),
+            Shelf("spare", Slot(BoostWidth))))
         .Faded(Palette.Track, depth: 50).Size(Width, BackpackHeight - 2 * Gap).Top(BackpackDown + Gap);
 
     private static Template Shelf(string name, params IEnumerable<Template> entries) =>
         Grid(name, Gap, entries).Width(Width - 2 * Gap).Fitted().Aligned(Align.Start);
+
+    /// <summary>An empty place in the backpack, so that a nearly empty one still reads as a bag with room to fill.</summary>
+    private static Template Slot(float width) =>
+        Panel("slot", Surfaces.Slot(Palette.Track)).Size(width, EntryHeight).Hidden();
 
     private static Template Entry(float width, Color color, params IEnumerable<Template> face) => Area("item",
             Panel("imgBG", Surfaces.Card(color.Lighter(0.72f)), face)
                 .Containing(Label("txtCount", Style.Bold.Sized(38).Right, 100).TopRight(26, 54)).Stretch())
         .Size(width, EntryHeight).Tappable().Hidden();
 
-    private static Template BoostEntry() => Entry(206, Palette.Purple,
-        Label("txtTitle", Style.Body.Sized(40), 206 - 2 * TileInset).Top(6),
+    private static Template BoostEntry() => Entry(BoostWidth, Palette.Purple,
+        Label("txtTitle", Style.Body.Sized(40), BoostWidth - 2 * TileInset).Top(6),
         Potion(128, textSize: 44).Bottom(26));
 
-    private static Template CashEntry() => Entry(279, Palette.Yellow,
-        Label("txtTitle", Style.Paragraph.Sized(34).Left).Size(279 - 2 * TileInset - 84, 100).TopLeft(TileInset + 4, 10),
+    private static Template CashEntry() => Entry(CashWidth, Palette.Yellow,
+        Label("txtTitle", Style.Paragraph.Sized(34).Left).Size(CashWidth - 2 * TileInset - 84, 100).TopLeft(TileInset + 4, 10),
         Icon("imgIcon", Icons.Coin, 80).TopRight(TileInset + 6, 22),
         Pill("imgGet", Label("txtGet", Style.Small.Sized(36), 220)).Size(250, 56).Bottom(12));
 
     private static Template ShopEntry() => Button("Shop", Palette.Orange,
             Icon("Icon", "icon/shop", 112).At(0, 26),
             Text("Text", "Get More", Style.Small.Sized(36), 186).Bottom(24))
-        .Size(206, EntryHeight);
+        .Size(BoostWidth, EntryHeight);
 
     private static Template Potion(float size, float textSize) => Icon("imgIcon", null, size)
         .Containing(Label("txtMultiple", Style.Bold.Sized(textSize).In(Palette.Yellow), size * 1.25f).Bottom(-textSize * 0.4f));

@@ -71,7 +71,7 @@ internal static partial class ShopTemplates
 
     private static Template ChestCard() => Card("Chest", Palette.Blue, (InnerWidth - 3 * Gap) / 4, 420,
         Picture(null, 180).Top(106),
-        Label("txtTitle", Style.Paragraph.Sized(34)).Size(212, 92).Top(14),
+        Label("txtTitle", Style.Paragraph.Sized(34)).Size(212, 92).Top(14).FromTop(),
         PriceButton(202).Bottom(16));
 
     private static Template Shelf(string name, string title, Color color, float height, params IEnumerable<Template> content) =>

@@ -13,6 +13,8 @@ public sealed class BoostWindow : BaseWindowWrapper<BoostWindow>
     private RowList<BoostTimeView> timeViewList = null!;
     private BoostTimeView header = null!;
     private Button btnShop = null!;
+    private RowList<Node> boostSlots = null!, cashSlots = null!, spareSlots = null!;
+    private Node spareShelf = null!;
     private Node finger = null!;
 
     protected override void InitCtrl()
@@ -23,6 +25,10 @@ public sealed class BoostWindow : BaseWindowWrapper<BoostWindow>
         timeViewList = new(Node.Child("imgBG/Time/scroll/Panel/Boost"), row => new BoostTimeView(row));
         header = new BoostTimeView(Node.Child("imgBG/Time/CurBoost"));
         btnShop = Node.Get<Button>("imgBG/Backpack/plane/boost/Shop");
+        boostSlots = new(Node.Child("imgBG/Backpack/plane/boost/slot"), slot => slot);
+        cashSlots = new(Node.Child("imgBG/Backpack/plane/cash/slot"), slot => slot);
+        spareShelf = Node.Child("imgBG/Backpack/plane/spare");
+        spareSlots = new(spareShelf.Child("slot"), slot => slot);
         finger = Node.Child("imgBG/Finger");
     }
 
@@ -44,11 +50,47 @@ public sealed class BoostWindow : BaseWindowWrapper<BoostWindow>
     private void RefreshList()
     {
         viewList.Show(BoostMgr.Instance.GetBackpackList(), (view, boost) => view.SetData(boost));
-        btnShop.Node.BringToFront();
+        RefreshSlots();
         Tutorial();
     }
 
-    private void RefreshCashList() => cashList.Show(IncomeCashMgr.Instance.GetBackpackList(), (view, item) => view.SetData(item));
+    private void RefreshCashList()
+    {
+        cashList.Show(IncomeCashMgr.Instance.GetBackpackList(), (view, item) => view.SetData(item));
+        RefreshSlots();
+    }
+
+    /// <summary>
+    /// Empty places finish each shelf's last row and fill the backpack's view below them; a backpack that
+    /// overflows its view shows none past its items.
+    /// </summary>
+    private void RefreshSlots()
+    {
+        int boosts = viewList.Shown.Count + 1;
+        int boostRows = Rows(boosts, BoostsPerRow);
+        int cashRows = Rows(cashList.Shown.Count, CashPerRow);
+        ShowSlots(boostSlots, boostRows * BoostsPerRow - boosts);
+        ShowSlots(cashSlots, cashRows * CashPerRow - cashList.Shown.Count);
+        int spareRows = Math.Max(0, RowsInView - boostRows - cashRows);
+        ShowSlots(spareSlots, spareRows * BoostsPerRow);
+
+        // An empty shelf would still take a gap in the column and push the view past whole rows.
+        spareShelf.Active = spareRows > 0;
+    }
+
+    private const int BoostsPerRow = 4, CashPerRow = 3, RowsInView = 3;
+
+    private static int Rows(int count, int perRow) => (count + perRow - 1) / perRow;
+
+    /// <remarks>A shelf's empty places follow its items, and the boosts' shop tile comes before them.</remarks>
+    private void ShowSlots(RowList<Node> slots, int count)
+    {
+        slots.Show(Enumerable.Range(0, count), (_, _) => { });
+        if (slots == boostSlots)
+            btnShop.Node.BringToFront();
+        foreach (var slot in slots.Shown)
+            slot.BringToFront();
+    }
 
     private void RefreshTime()
     {

@@ -1,5 +1,4 @@
 using PennyRow.Game.Growth.Income;
-using PennyRow.Game.Production.Currencies;
 
 namespace PennyRow.Game.Growth.Boosts;
 
@@ -13,13 +12,14 @@ public sealed class CashItemView
     {
         go = entry;
         go.Get<Button>().OnClick(() =>
-            picker.OpenTip(info.GetDesc(), CurrencyMgr.CoinIcon, strTime: "", info.CashBackpack, info.Use, multiple: 0));
+            picker.OpenTip(info.GetDesc(), info.Icon, strTime: "", info.CashBackpack, info.Use, multiple: 0));
     }
 
     public void SetData(IncomeCashInfo item)
     {
         info = item;
         Util.SetText(go.Get<Label>("imgBG/txtTitle"), info.refCashItem.Name);
+        ToolMgr.SetSprite(go.Get<Image>("imgBG/imgIcon"), info.Icon);
         go.Get<Label>("imgBG/txtCount").Text = "x" + info.CashBackpack;
         go.Get<Label>("imgBG/imgGet/txtGet").Text = "+" + info.GetIncome().To3LengthString();
     }

@@ -12,6 +12,9 @@ public sealed class IncomeCashInfo(RefCashItem row)
     public RefCashItem refCashItem => row;
     public int index => row.Index;
 
+    /// <summary>Its own picture, so that a purse is not mistaken for a vault in the backpack.</summary>
+    public string Icon => "icon/" + row.IconStr;
+
     public int CashBackpack
     {
         get => m_backpack.Value;
@@ -29,7 +32,7 @@ public sealed class IncomeCashInfo(RefCashItem row)
     public void Add()
     {
         CashBackpack = SaveRanges.Held(CashBackpack, 1);
-        TipCtrl.Instance.SaveTip("You Get:", GetDesc(), CurrencyMgr.CoinIcon);
+        TipCtrl.Instance.SaveTip("You Get:", GetDesc(), Icon);
     }
 
     public void Use(int count)
@@ -42,6 +45,6 @@ public sealed class IncomeCashInfo(RefCashItem row)
 
         CashBackpack -= count;
         CurrencyMgr.Instance.CurCoinInfo.Add(GetIncome() * count);
-        TipCtrl.Instance.SaveTip("You Use:", GetDesc(), CurrencyMgr.CoinIcon);
+        TipCtrl.Instance.SaveTip("You Use:", GetDesc(), Icon);
     }
 }

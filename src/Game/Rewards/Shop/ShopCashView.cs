@@ -19,15 +19,15 @@ public sealed class ShopCashView
 
     public void SetData(ShopCashType type)
     {
-        var (title, index, icon) = type switch
+        var (title, index) = type switch
         {
-            ShopCashType.Hour_12 => ("12HourCash", 1001, "icon/coin_pile"),
-            ShopCashType.Day_1 => ("1DayCash", 1002, "icon/coin_sack"),
-            _ => ("3DayCash", 1003, "icon/coin_vault"),
+            ShopCashType.Hour_12 => ("12HourCash", 1001),
+            ShopCashType.Day_1 => ("1DayCash", 1002),
+            _ => ("3DayCash", 1003),
         };
         cashInfo = IncomeCashMgr.Instance.GetCashInfo(index);
         Util.SetText(go.Get<Label>("txtTitle"), title);
-        ToolMgr.SetSprite(go.Get<Image>("imgIcon"), icon);
+        ToolMgr.SetSprite(go.Get<Image>("imgIcon"), cashInfo?.Icon ?? CurrencyMgr.CoinIcon);
         go.Get<Label>("imgGain/txtGain").Text = (cashInfo?.GetIncome() ?? new BigNumber()).To3LengthString();
         Till.ShowPrice(go.Child("btnBuy"), cost);
     }
@@ -35,6 +35,6 @@ public sealed class ShopCashView
     private void OnBuyClick()
     {
         if (cashInfo is { } pack && Till.CanPay(cost))
-            ShopWindow.Instance.shopTip.OpenTip(pack.GetDesc(), CurrencyMgr.CoinIcon, cost, () => Till.Sell(cost, pack.Add));
+            ShopWindow.Instance.shopTip.OpenTip(pack.GetDesc(), pack.Icon, cost, () => Till.Sell(cost, pack.Add));
     }
 }

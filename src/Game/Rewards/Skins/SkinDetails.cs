@@ -19,7 +19,8 @@ public sealed class SkinDetails(Node go)
         portrait.Show(skin, veiled: !skin.HasUnlock());
         Util.SetText(txtSkinName, skin.refSkin.SkinName);
         Util.SetText(txtRarity, skin.skinRarity.ToString());
-        txtRarity.Color = skin.skinRarity == SkinRarity.Common ? Color.Black : skin.GetRarityColor();
+        // The rarity's own colour, deepened enough to read on the cream panel.
+        txtRarity.Color = skin.skinRarity == SkinRarity.Common ? Color.Black : skin.GetRarityColor().Mix(Color.Black, 0.3f);
 
         string factor = $"{skin.baseFactor:0.0}";
         txtFactor.Text = "x" + factor;

@@ -9,6 +9,7 @@ public sealed class RefCashItem : RefTable<RefCashItem>
     public string Desc { get; private set; } = "";
     public int ShortTime { get; private set; }
     public int Cost { get; private set; }
+    public string IconStr { get; private set; } = "";
 
     public override string GetFirstKeyName() => nameof(Index);
 
@@ -20,5 +21,6 @@ public sealed class RefCashItem : RefTable<RefCashItem>
         Desc = GetString(nameof(Desc));
         ShortTime = GetInt(nameof(ShortTime));
         Cost = GetInt(nameof(Cost));
+        IconStr = GetString(nameof(IconStr));
     }
 }
