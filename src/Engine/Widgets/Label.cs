@@ -58,8 +58,9 @@ public sealed class Label : Graphic
         float rise = (Rect.Bounds.Size.Y - centred.Height) / 2;
         if (!FromTop || rise <= 0)
             return centred;
-        return new TextBlock([.. centred.Runs.Select(run => run with { Origin = run.Origin + new Vector2(0, rise) })],
-            centred.FontSize, centred.Height);
+        var lift = new Vector2(0, rise);
+        return new TextBlock([.. centred.Runs.Select(run => run with { Origin = run.Origin + lift })],
+            centred.FontSize, centred.Height, centred.Ink.Moved(lift));
     }
 
     internal float NaturalWidth
