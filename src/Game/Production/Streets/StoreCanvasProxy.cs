@@ -14,14 +14,19 @@ public sealed class StoreCanvasProxy(Node panel)
     private readonly Image imgFill = panel.Get<Image>("imgBG/imgFill");
     private readonly Node imgCost = panel.Child("imgCost");
     private readonly Label txtCost = panel.Get<Label>("imgCost/txtCost");
+    private readonly Node imgShort = panel.Child("imgCost/imgShort");
 
     public void PlaceOver(Vector3 storePosition) => panel.Position = storePosition + Offset;
 
     public void RefreshCost(StoreInfo storeInfo)
     {
         imgCost.Active = storeInfo.IsForSale;
-        if (imgCost.Active)
-            (txtCost.Text, txtCost.Color) = (Util.PriceText(storeInfo.Cost), storeInfo.CanLvUp(1) ? Color.White : Color.Red);
+        if (!imgCost.Active)
+            return;
+
+        bool affordable = storeInfo.CanLvUp(1);
+        (txtCost.Text, txtCost.Color) = (Util.PriceText(storeInfo.Cost), affordable ? Color.White : Color.Red);
+        imgShort.Active = !affordable;
     }
 
     /// <param name="hurried">A manager's skill is speeding the shopping up.</param>
