@@ -3,6 +3,7 @@ using PennyRow.Game.Growth.Boosts;
 using PennyRow.Game.Growth.Offline;
 using PennyRow.Game.Growth.RvTimers;
 using PennyRow.Game.Growth.SidePanels;
+using PennyRow.Game.Production.Areas;
 using PennyRow.Game.Production.Currencies;
 using PennyRow.Game.Production.Hud;
 using PennyRow.Game.Production.Map;
@@ -155,6 +156,25 @@ public sealed class SidePanelTests
                 .Where(node => node.ActiveInScene && node.TryGet<Label>() != null).Select(node => node.Path);
             Assert.Empty(peeking);
         }
+    }
+
+    /// <summary>The first areas of the two worlds share their tables, so only their own saves tell their rows apart.</summary>
+    [Fact]
+    public void Each_prestige_row_shows_its_own_area_s_factor_and_idle_income()
+    {
+        using var player = new Player(save =>
+        {
+            Saves.EndGame(save);
+            save.SetInt("RespawnCount_2001", 1);
+        });
+        player.OpenMap();
+        player.Tap("Prestige/btnPrestige");
+        var rows = Enumerable.Range(0, 8).Select(row => (player.Read($"view{row}/txtName"), player.Read($"view{row}/imgFactor/txtFactor"),
+            player.Read($"view{row}/imgIdle/txtIdle"))).ToList();
+        var frost = rows.Single(row => row.Item1 == "Frost Peak");
+        Assert.Equal($"{AreaMgr.Instance.GetAreaInfo(2001)!.factor}x", frost.Item2);
+        Assert.Equal(OfflineMgr.Instance.GetBaseOfflineIncom(2001, skipMgr: false).To3LengthString() + "/s", frost.Item3);
+        Assert.NotEqual(rows[0].Item2 + rows[0].Item3, frost.Item2 + frost.Item3);
     }
 
     [Theory]

@@ -4,7 +4,8 @@ namespace PennyRow.Content.Growth.SidePanels;
 
 /// <summary>
 /// The map's two sliding panels. Each slides in from its side to the middle of the screen, over the Expedition button,
-/// and stands between the two toggles, which keep to their corners so that either is in reach while a panel is out.
+/// and stands between the two toggles, which keep to their corners so that either is in reach while a panel is out. The
+/// toggle of the panel that is out stays bright, since it puts the panel away; the other is shaded with the map.
 /// </summary>
 internal static class SidePanelTemplates
 {
@@ -31,7 +32,8 @@ internal static class SidePanelTemplates
         .Stretch().With<PrestigePlane>();
 
     private static Template Toggle(string name, string icon, string caption, Color color) =>
-        Button(name, color, Icon("Icon", icon, 100).At(0, 26), Text("txtName", caption, Style.Small.Sized(30), 148).Bottom(18))
+        Button(name, color, Icon("Icon", icon, 100).At(0, 26), Text("txtName", caption, Style.Small.Sized(30), 148).Bottom(18),
+                Panel("imgShade", Surfaces.Flat(Dimming, 32)).Stretch().Hidden())
             .Size(ToggleWidth, 170);
 
     private static Template List(string title, Color color, params IEnumerable<Template> rows) => Column("Panel", 10,

@@ -71,12 +71,13 @@ internal static class UpgradeTemplates
     private static Template UpgradeButton() => Button("btnUpgrade", Palette.Green,
             Label("Text", Style.Bold.Sized(54), 280).At(-150, 32),
             Label("txtLvUpCount", Style.Small.Sized(34), 280).At(-150, -26),
-            Veil("imgLock", ShortMark(Icons.Coin), Icon("Top", "icon/check", 62).TopRight(-10, -16)),
+            // At the top level the price gives way to a check, where it says "done" beside the caption.
+            Veil("imgLock", ShortMark(Icons.Coin), Icon("Top", "icon/check", 96).At(150, FaceLift)),
             Column("Cost", -6,
                     Label("txtTrueCost", Style.Caption, 150).Containing(Fill("Strike", Palette.Red).Size(124, 4).Turned(z: 5)),
                     Label("txtCost", Style.Body.Sized(46), 170),
-                    Icon("Image", Icons.Coin, 72).Left(-30).OutOfLayout())
-                .On(Surfaces.Flat(Palette.Cream, 26)).Size(260, 108).Right(28, FaceLift),
+                    Icon("Image", Icons.Coin, 64).Left(12).OutOfLayout())
+                .On(Surfaces.Flat(Palette.Cream, 26)).Size(300, 108).Right(28, FaceLift),
             Finger().At(-20, 0))
         .Size(660, 172);
 

@@ -46,7 +46,9 @@ internal sealed class StoreTemplates(int storeID)
     public static Template Overhead() => Area("info",
             Area("imgBG", Panel("imgFill", Surfaces.Flat(Color.White, 17)).Stretch(4))
                 .Size(SignWidth, SignHeight).At(0, SignDrop).Hidden(),
+            // A price that is too dear is red, which cannot be read on green: it shows on a light face instead.
             Panel("imgCost", Surfaces.Button(Palette.Green),
+                    Panel("imgShort", Surfaces.Button(Palette.Cream)).Stretch().Hidden(),
                     Icon("Icon", Icons.Coin, 60).Left(18, FaceLift), Label("txtCost", Style.Bold, 150).Right(18, FaceLift))
                 .Size(254, 100).At(0, 96).Tagged("Store").Hidden())
         .InScene(0, 0, 0, Bars).Hidden();

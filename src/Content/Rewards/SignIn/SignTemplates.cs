@@ -15,7 +15,7 @@ internal static class SignTemplates
             CloseButton()))
         .Stacked();
 
-    // The words hang from opposite corners: centred in a plain cell, they make room for the prize in a wide one.
+    // The words hang from opposite corners, centred in a plain cell; a wide cell sets them level with its prize.
     private static Template Day() => Icon("PerDay", null, 0).Containing(
             Panel("imgToday", Surfaces.Card(Palette.Green.Lighter(0.45f), 26), Rays("imgRays", Color.White, 256)).Stretch(),
             Area("imgBG", Icon("imgItem", null, 120).Containing(Label("txtDesc", Style.Small, 70).BottomRight(-40, -8))).At(0, 6),

@@ -18,11 +18,15 @@ public abstract class SidePanel(string toggleName) : Behaviour
 
     protected Node Panel => field ??= Node.Child("Panel");
 
+    /// <summary>Shades the toggle along with the map while the other panel is out.</summary>
+    public void Shade(bool shaded) => Toggle.Node.Child("imgShade").Active = shaded;
+
     /// <summary>Puts it away at once.</summary>
     public void Reset()
     {
         slide?.Kill();
         isShow = false;
+        Shade(false);
         Panel.AnchoredPosition = Panel.AnchoredPosition with { X = hiddenX };
         Settle();
     }

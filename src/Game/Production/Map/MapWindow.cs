@@ -77,7 +77,10 @@ public sealed class MapWindow : BaseWindowWrapper<MapWindow>
     private void ShowPanel(SidePanel? shown)
     {
         foreach (var panel in panels)
+        {
             panel.Show(panel == shown);
+            panel.Shade(shown != null && panel != shown);
+        }
         btnClosePopup.Active = shown != null;
         RefreshAreas();
     }

@@ -14,6 +14,7 @@ public sealed class StoreCanvasProxy(Node panel)
     private readonly Image imgFill = panel.Get<Image>("imgBG/imgFill");
     private readonly Node imgCost = panel.Child("imgCost");
     private readonly Label txtCost = panel.Get<Label>("imgCost/txtCost");
+    private readonly Node imgShort = panel.Child("imgCost/imgShort");
 
     /// <summary>The middle of a store's building, from where it stands: a price makes way only as far as stays by it.</summary>
     private static readonly Vector3 Middle = new(0, 2.1f, 0);
@@ -31,8 +32,12 @@ public sealed class StoreCanvasProxy(Node panel)
         // A site's price makes way for the HUD as a shop's sign does, so that a site by a HUD button still says what it
         // costs; a shop's bar keeps its place, and hides under the HUD, rather than push the signs about.
         panel.Get<Billboard>().Yields = imgCost.Active;
-        if (imgCost.Active)
-            (txtCost.Text, txtCost.Color) = (Util.PriceText(storeInfo.Cost), storeInfo.CanLvUp(1) ? Color.White : Color.Red);
+        if (!imgCost.Active)
+            return;
+
+        bool affordable = storeInfo.CanLvUp(1);
+        (txtCost.Text, txtCost.Color) = (Util.PriceText(storeInfo.Cost), affordable ? Color.White : Color.Red);
+        imgShort.Active = !affordable;
     }
 
     /// <param name="hurried">A manager's skill is speeding the shopping up.</param>

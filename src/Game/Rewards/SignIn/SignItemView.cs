@@ -21,6 +21,8 @@ public sealed class SignItemView(Node signGo, SignLayoutGroup signLayout)
         float scale = day.RewardType == RewardType.Chest ? ChestScale : 1;
 
         signLayout.Span(signGo, day.IsBigReward);
+        if (day.IsBigReward > 1)
+            FlankThePrize();
         ToolMgr.SetSprite(imgBG, "popup/" + day.BGSprite);
         ToolMgr.SetSprite(imgIcon, icon);
         ToolMgr.SetSprite(imgItem, icon);
@@ -31,5 +33,19 @@ public sealed class SignItemView(Node signGo, SignLayoutGroup signLayout)
         txtReward.Text = $"{day.RewardNum}";
         txtDesc.Text = day.RewardType == RewardType.Boost ? $"x{day.RewardNum}" : "";
         Util.SetText(txtDay, "Day {0}", day.Day);
+    }
+
+    /// <summary>
+    /// A wide cell's prize fills its height, so its day and its count stand level with it on either side, each in the
+    /// middle of the end that a plain cell would fill, instead of in opposite corners.
+    /// </summary>
+    private void FlankThePrize()
+    {
+        foreach (var (node, side) in ((Node, float)[])[(txtDay.Node, 0), (imgIcon.Node, 1), (txtReward.Node, 1)])
+        {
+            var across = node.AnchoredPosition.X;
+            node.Rect!.SetAnchors(new Vector2(side, 0.5f), new Vector2(side, 0.5f), new Vector2(0.5f));
+            node.AnchoredPosition = new Vector2(across, 0);
+        }
     }
 }
