@@ -42,9 +42,9 @@ public static partial class Ui
     /// <summary>Over a price that is more than the player has: the currency, short.</summary>
     public static Template ShortVeil(string currency = Icons.Coin) => Veil("imgLock", ShortMark(currency));
 
-    /// <summary>The currency with a red minus on it, in a veil's corner: named "Short".</summary>
+    /// <summary>The currency with a red warning mark on it, in a veil's corner: named "Short".</summary>
     public static Template ShortMark(string currency) =>
-        Icon("Short", currency, 60).Containing(Icon("Minus", "icon/short", 36).BottomRight(-12, -10)).TopRight(-8, -16);
+        Icon("Short", currency, 60).Containing(Icon("Warning", "icon/short", 36).BottomRight(-12, -10)).TopRight(-8, -16);
 
     /// <summary>Over a button at the end of its range: greyed, with nothing further to take.</summary>
     public static Template EndVeil() => Veil();
