@@ -32,7 +32,7 @@ public sealed class ExpeditionReward
     {
         ExpeditionRewardType.SuperCash => (CurrencyMgr.SuperCashIcon, Util.Translate("Up to {0}", MostSuperCash), ""),
         ExpeditionRewardType.Cash when IncomeCashMgr.Instance.GetCashInfo(RewardNum) is { } item =>
-            (item.Icon, ToolMgr.DurationText(item.refCashItem.RewardTime, shorten: true), ""),
+            (item.Icon, Util.Translate("{0}|income", ToolMgr.DurationText(item.refCashItem.RewardTime, shorten: true)), ""),
         ExpeditionRewardType.Boost when BoostMgr.Instance.GetInfo(RewardNum) is { } boost =>
             (boost.Icon, ToolMgr.DurationText(boost.refBoost.Time, shorten: true), boost.IconDesc),
         ExpeditionRewardType.Chest when ChestMgr.Instance.GetInfo(RewardNum) is { } chest => (chest.iconStr, "", ""),
