@@ -149,5 +149,48 @@ public sealed class WidgetTests : IDisposable
         Assert.NotSame(coin, InputRouter.ControlAt(Screen.Size / 2 + new Vector2(190))?.Node);
     }
 
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.08f)]
+    public void A_bar_nearly_empty_shows_a_faint_round_end_and_no_sliver(float fill)
+    {
+        var bar = Show(Ui.Panel("bar", Surfaces.Flat(Palette.Green, 17)).Size(300, 34)).Get<Image>();
+        bar.Fill = fill;
+        var painter = new Recorder();
+        FlatScene.Draw(painter);
+
+        var (_, area, tint) = painter.Sprites.Single(drawn => drawn.Sprite == bar.Sprite);
+        Assert.Equal(bar.Rect.Bounds.Size.Y, area.Size.X, 0.01f);
+        Assert.InRange(tint.A, 0.01f, bar.Color.A * 0.99f);
+    }
+
     private static Node Show(Template widget) => widget.Instantiate(UIRootTwoD.Instance.Layer(WindowType.System));
+
+    /// <summary>Keeps what is drawn, in each widget's own space.</summary>
+    private sealed class Recorder : IPainter
+    {
+        public List<(Sprite Sprite, Box2 Area, Color Tint)> Sprites { get; } = [];
+
+        public void SetTransform(in Matrix3x2 toScreen)
+        {
+        }
+
+        public void PushClip(Box2 screenArea)
+        {
+        }
+
+        public void PopClip()
+        {
+        }
+
+        public void FillRect(Box2 area, Color color)
+        {
+        }
+
+        public void DrawSprite(Sprite sprite, Box2 area, Color tint) => Sprites.Add((sprite, area, tint));
+
+        public void DrawText(TextBlock text, Color color, Color outline, float outlineWidth)
+        {
+        }
+    }
 }

@@ -20,13 +20,23 @@ public sealed class Image : Graphic
         {
             var bounds = Rect.Bounds;
             if (Sprite is not { Border: 0 })
-                return bounds with { Max = bounds.Max with { X = bounds.Min.X + bounds.Size.X * Fill } };
+                return bounds with { Max = bounds.Max with { X = bounds.Min.X + Math.Max(FilledWidth, RoundEnd) } };
 
             var scales = bounds.Size / Sprite.Size;
             var half = Sprite.Size * Math.Min(scales.X, scales.Y) / 2;
             return new Box2(bounds.Center - half, bounds.Center + half);
         }
     }
+
+    private float FilledWidth => Rect.Bounds.Size.X * Fill;
+
+    /// <summary>
+    /// A bar's fill is never drawn narrower than it is high, where its rounded ends would squeeze into a sliver; less fill
+    /// than that shows as a fainter round end instead.
+    /// </summary>
+    private float RoundEnd => Sprite is { Border: > 0 } && Fill < 1 ? Math.Min(Rect.Bounds.Size.Y, Rect.Bounds.Size.X) : 0;
+
+    private float FillAlpha => RoundEnd > 0 ? Math.Min(1, FilledWidth / RoundEnd) : 1;
 
     public void SetNativeSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
 
@@ -40,7 +50,7 @@ public sealed class Image : Graphic
 
         var sprite = Node.TryGet<Button>() is { IsPressed: true, PressedSprite: { } sunk } ? sunk : Sprite;
         if (sprite != null)
-            painter.DrawSprite(sprite, Area, Color.Fade(alpha));
+            painter.DrawSprite(sprite, Area, Color.Fade(alpha * FillAlpha));
         else if (Plain)
             painter.FillRect(Area, Color.Fade(alpha));
     }
