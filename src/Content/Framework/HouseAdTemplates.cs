@@ -114,10 +114,10 @@ internal static class HouseAdTemplates
     }
 
     private static Template Slogan() => Panel("slogan", Surfaces.Card(Palette.Cream, 48),
-            Label("txtSlogan", Style.Heading.Sized(56), 880).At(0, 26),
-            Row("stars", 10, Enumerable.Range(0, 5).Select(i => Icon("star", "icon/star", 96).PopsIn(1.2f + 0.2f * i)))
-                .At(0, -84))
-        .Size(960, 190).At(0, Ground - 305).PopsIn(0.9f);
+            Label("txtSlogan", Style.Heading.Sized(56), 880).At(0, 52),
+            Row("stars", 10, Enumerable.Range(0, 5).Select(i => Icon("star", "icon/star", 88).PopsIn(1.2f + 0.2f * i)))
+                .At(0, -58))
+        .Size(960, 250).At(0, Ground - 335).PopsIn(0.9f);
 
     private static Template Signature() =>
         Row("signature", 20, Icon("Image", "icon/app", 96),

@@ -9,9 +9,9 @@ namespace PennyRow.Content.Growth.SidePanels;
 /// </summary>
 internal static class SidePanelTemplates
 {
-    private const float Margin = 14;
-    private const float ToggleWidth = 154;
-    private const float Gap = 16;
+    private const float Margin = 8;
+    private const float ToggleWidth = 166;
+    private const float Gap = 24;
     private const float PanelWidth = Screen.DefaultWidth - 2 * (Margin + ToggleWidth + Gap);
     private const float RowWidth = PanelWidth - 40;
 
@@ -19,7 +19,7 @@ internal static class SidePanelTemplates
     private const float Offstage = (Screen.WidestWidth + PanelWidth) / 2 + Gap;
 
     private const float Up = 36;
-    private const float TextLeft = 156;
+    private const float TextLeft = 128;
 
     public static Template Collect() => Area("Collect",
             List("Idle Coins", Palette.Orange, CollectRow(), Total()).Bottom(Up, x: -Offstage),
@@ -32,7 +32,7 @@ internal static class SidePanelTemplates
         .Stretch().With<PrestigePlane>();
 
     private static Template Toggle(string name, string icon, string caption, Color color) =>
-        Button(name, color, Icon("Icon", icon, 100).At(0, 26), Text("txtName", caption, Style.Small.Sized(30), 148).Bottom(18),
+        Button(name, color, Icon("Icon", icon, 92).At(0, 28), Text("txtName", caption, Style.Small.Sized(30), ToggleWidth - 14).Bottom(18),
                 Panel("imgShade", Surfaces.Flat(Dimming, 32)).Stretch().Hidden())
             .Size(ToggleWidth, 170);
 
@@ -43,13 +43,13 @@ internal static class SidePanelTemplates
         .Containing(rows).On(Surfaces.Card(Palette.Cream, 48)).Size(PanelWidth, 0).Fitted(padding: 22).Solid();
 
     private static Template AreaRow(float height, params IEnumerable<Template> content) => Well("view",
-            Icon("imgArea", null, 0).Size(132, 110).Left(12),
+            Icon("imgArea", null, 0).Size(110, 92).Left(8),
             Label("txtName", Style.Body.Sized(36).Left, 288).TopLeft(TextLeft, 18))
         .Containing(content).Size(RowWidth, height).Hidden();
 
     private static Template CollectRow() => AreaRow(132,
         Label("txtBoost", Style.Caption.Left, 250).BottomLeft(TextLeft, 20),
-        Pill("imgCoin", Amount("txtCoin", Icons.Coin, Style.Bold.Sized(38), 140).Right(12)).Size(210, 70).Right(14),
+        Pill("imgCoin", Amount("txtCoin", Icons.Coin, Style.Bold.Sized(38), 140).Right(12)).Size(196, 70).Right(12),
         Text("txtTitle", "You are here", Style.Body.Sized(34).In(Palette.Gain).Right, 256).BottomRight(14, 20));
 
     private static Template Total() => Area("Total",
@@ -70,7 +70,7 @@ internal static class SidePanelTemplates
         Stat("imgFactor", RespawnWindow.EarnedStar, "txtFactor").TopLeft(TextLeft, 70),
         Stat("imgIdle", "icon/hourglass", "txtIdle").TopLeft(TextLeft, 118),
         Area("imgPrestige", Button("btnPrestige", Palette.Purple,
-            Text("Text", "Prestige", Style.Bold.Sized(38), 180).At(0, FaceLift)).Size(206, 112)).Size(206, 112).Right(16));
+            Text("Text", "Prestige", Style.Bold.Sized(38), 170).At(0, FaceLift)).Size(190, 112)).Size(190, 112).Right(14));
 
     private static Template Stat(string name, string icon, string label) =>
         Icon(name, icon, 44).Containing(Label(label, Style.Body.Sized(32).Left, 200).Left(54));

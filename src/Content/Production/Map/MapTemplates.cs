@@ -9,11 +9,14 @@ internal static class MapTemplates
 {
     private const float LandWidth = 1040;
 
+    /// <summary>How far below an area's centre its name plate hangs, and how far its travel button hangs clear of that.</summary>
+    private const float PlateDrop = 122, PlateHeight = 58, TravelHeight = 92, TravelDrop = PlateDrop + PlateHeight / 2 + 14 + TravelHeight / 2;
+
     private static readonly Land[] Lands =
     [
         new(2000, "Far Frontier", Height: 520, Y: 510, [new(2001, 200, 275), new(2002, 520, 255), new(2003, 840, 275)]),
         new(1000, "Penny Isle", Height: 900, Y: -210,
-            [new(1001, 215, 655), new(1002, 820, 665), new(1003, 520, 435), new(1004, 825, 225), new(1005, 220, 205)]),
+            [new(1001, 215, 620), new(1002, 820, 610), new(1003, 520, 435), new(1004, 825, 225), new(1005, 220, 205)]),
     ];
 
     public static void Register(Catalogue catalogue) => catalogue.Window<MapWindow>(Map);
@@ -47,7 +50,7 @@ internal static class MapTemplates
         .Containing(
             Text("txtName", land.Name, Style.Title.Sized(56).In(Palette.Yellow), 360).Top(-8),
             Area("Area", land.Sites.Select(site => Tile(site.AreaID).At(land.Place(site)))),
-            Area("Buttons", land.Sites.Select(site => TravelButton(site.AreaID).At(land.Place(site) - new Vector3(0, 204, 0)))),
+            Area("Buttons", land.Sites.Select(site => TravelButton(site.AreaID).At(land.Place(site) - new Vector3(0, TravelDrop, 0)))),
             Panel("Lock", Surfaces.Flat(Dimming, 80), Icon("Icon", Icons.Lock, 200)).Stretch().Solid().Hidden())
         .At(0, land.Y);
 
@@ -55,8 +58,8 @@ internal static class MapTemplates
         Icon("Button", $"map/area_{areaID}", 0).Size(300, 250).Set<Image>(image => image.TapOpacity = 0.1f).Tappable(),
         Icon("imgUnknow", "map/fog", 0).Size(300, 250).Bobbing(8, 3 + areaID % 3 * 0.4f).Hidden(),
         Area("State",
-            Panel("imgName", Surfaces.Card(Palette.Cream)).Size(304, 58).At(0, -122),
-            Label("txtName", Style.Body.Sized(34), 292).At(0, -122),
+            Panel("imgName", Surfaces.Card(Palette.Cream)).Size(304, PlateHeight).At(0, -PlateDrop),
+            Label("txtName", Style.Body.Sized(34), 292).At(0, -PlateDrop),
             Pill("imgLock", PriceTag("txtCost")).Size(240, 66).At(0, -52),
             Pill("imgCur", Price("txtCoin")).Size(240, 66).At(0, 140)),
         Icon("imgSelect", "icon/pin", 116).At(0, 132).Bobbing(18).Hidden());
@@ -68,7 +71,7 @@ internal static class MapTemplates
 
     private static Template Price(string name) => Amount(name, Icons.Coin, Style.Bold.Sized(40), 156).Right(12);
 
-    private static Template TravelButton(int areaID) => Button($"btn_{areaID}", "Go", Palette.Green).Size(220, 104).Hidden();
+    private static Template TravelButton(int areaID) => Button($"btn_{areaID}", "Go", Palette.Green).Size(210, TravelHeight).Hidden();
 
     /// <summary>An area's centre, from the top left corner of its land's picture.</summary>
     private sealed record Site(int AreaID, float Right, float Down);

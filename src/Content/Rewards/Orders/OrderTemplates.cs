@@ -6,6 +6,9 @@ namespace PennyRow.Content.Rewards.Orders;
 internal static partial class OrderTemplates
 {
     private const float RowWidth = 870;
+
+    /// <summary>The plain and the doubled collect stand side by side as equals, as on every other reward.</summary>
+    private const float PairWidth = (DialogWidth - 2 * 48 - 30) / 2;
     private const float ContentTop = HeaderHeight + 30;
 
     private static readonly Color Sky = Palette.Blue.Lighter(0.78f);
@@ -66,8 +69,8 @@ internal static partial class OrderTemplates
             Rays("imgRays", Palette.Yellow, 500),
             Icon("imgIcon", "icon/cash_pile", 300).At(0, 30).Bobbing(12, 1.6f),
             Area("gold", Label("txtGold", Style.Title.Sized(104))).At(0, -170)).Top(HeaderHeight + 260),
-        Button("btnClose", "Collect", Palette.Blue).BottomLeft(48, 46),
-        VideoOffer("btnCollect", "Collect x2").BottomRight(48, 46)));
+        Button("btnClose", "Collect", Palette.Blue).Width(PairWidth).BottomLeft(48, 46),
+        VideoOffer("btnCollect", "Collect x2").Width(PairWidth).BottomRight(48, 46)));
 
     private static Template Mission() => Column("mission", 16, Well("order",
                 Panel("imgFrame", Surfaces.Card(Sky)).Size(176).Left(22),

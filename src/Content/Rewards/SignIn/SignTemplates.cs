@@ -20,8 +20,9 @@ internal static class SignTemplates
             Panel("imgToday", Surfaces.Card(Palette.Green.Lighter(0.45f), 26), Rays("imgRays", Color.White, 256)).Stretch(),
             Area("imgBG", Icon("imgItem", null, 120).Containing(Label("txtDesc", Style.Small, 70).BottomRight(-40, -8))).At(0, 6),
             Label("txtDay", Style.Body, CellWidth).TopLeft(0, 18),
-            Icon("imgIcon", null, 40).BottomRight(158, 34),
-            Label("txtReward", Style.Bold.Left, 110).BottomRight(28, 26),
+            // The count is dark, since the cells are pale and the seventh day's is paler still.
+            Icon("imgIcon", null, 64).BottomRight(156, 24),
+            Label("txtReward", Style.Bold.In(Palette.Ink).Left, 110).BottomRight(28, 26),
             Panel("imgGet", Surfaces.Flat(Palette.Ink.Fade(0.3f), 26),
                 Icon("Icon", "icon/check", 88).TopRight(-14, -20)).Stretch())
         .Size(CellWidth, CellHeight);

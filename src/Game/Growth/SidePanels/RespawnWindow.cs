@@ -16,6 +16,7 @@ public sealed class RespawnWindow : BaseWindowWrapper<RespawnWindow>
     private Node nextPrestige = null!;
     private Label txtCost = null!;
     private Button btnRespawn = null!;
+    private Vector2 buttonPlace;
     private RowList<Image> starList = null!;
 
     /// <summary>Set it before opening the dialog.</summary>
@@ -30,6 +31,7 @@ public sealed class RespawnWindow : BaseWindowWrapper<RespawnWindow>
         nextPrestige = popup.Child("plane/nextPrestige");
         txtCost = Node.Get<Label>("imgBG/txtCost");
         btnRespawn = Node.Get<Button>("imgBG/btnRespawn");
+        buttonPlace = btnRespawn.Node.AnchoredPosition;
         starList = new RowList<Image>(popup.Child("progress/star"), star => star.Get<Image>());
     }
 
@@ -54,6 +56,8 @@ public sealed class RespawnWindow : BaseWindowWrapper<RespawnWindow>
         nextPrestige.Active = txtCost.Active = !area.IsMax();
         Util.SetText(btnRespawn.Node.Get<Label>("Text"), area.IsMax() ? "Max" : "Prestige");
         btnRespawn.SetUsable(!area.IsMax());
+        // At the top no price stands over the button, so it rises into the middle of the room that the price leaves.
+        btnRespawn.Node.AnchoredPosition = buttonPlace + new Vector2(0, area.IsMax() ? txtCost.Node.Rect!.Size.Y / 2 : 0);
         if (area.IsMax())
             return;
 

@@ -17,6 +17,7 @@ public sealed class AreaView
     private readonly Node State;
     private readonly Node imgLock;
     private readonly Label txtCost;
+    private readonly Color costOutline;
     private readonly Node imgCur;
     private readonly Label txtCurCoin;
 
@@ -29,6 +30,7 @@ public sealed class AreaView
         State = go.Child("State");
         imgLock = State.Child("imgLock");
         txtCost = imgLock.Get<Label>("txtCost");
+        costOutline = txtCost.Outline;
         imgCur = State.Child("imgCur");
         txtCurCoin = imgCur.Get<Label>("txtCoin");
         Util.SetText(State.Get<Label>("txtName"), info.refArea.AreaName);
@@ -46,7 +48,8 @@ public sealed class AreaView
 
         imgLock.Active = !info.IsUnlock;
         txtCost.Text = info.cost.To3LengthString();
-        txtCost.Color = info.CanUnlock() ? Color.White : TooDear;
+        // The red would sink into the dark plate, so a price out of reach is edged in white.
+        (txtCost.Color, txtCost.Outline) = info.CanUnlock() ? (Color.White, costOutline) : (TooDear, Color.White);
 
         imgSelect.Active = info.IsThisArea();
         bool waiting = info.IsUnlock && !info.IsThisArea();

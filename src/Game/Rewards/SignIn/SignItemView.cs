@@ -26,7 +26,8 @@ public sealed class SignItemView(Node signGo, SignLayoutGroup signLayout)
         ToolMgr.SetSprite(imgBG, "popup/" + day.BGSprite);
         ToolMgr.SetSprite(imgIcon, icon);
         ToolMgr.SetSprite(imgItem, icon);
-        imgIcon.Node.LocalScale = new Vector3(scale);
+        // Beside the count the chest grows less, so that it keeps clear of the figure.
+        imgIcon.Node.LocalScale = new Vector3(1 + (scale - 1) / 2);
         imgItem.Node.LocalScale = new Vector3(scale + 0.5f * (day.IsBigReward / 2));
         imgGet.Active = signInfo.signState == SignState.Signed;
         imgToday.Active = signInfo.signState == SignState.CanSign;
