@@ -46,7 +46,7 @@ internal static partial class ShopTemplates
         BoostPicture(null, icon, "").Top(80),
         Label("txtTitle", Style.Body.Sized(40), width - 30).Top(18),
         Duration(),
-        Label("txtDesc", Style.Body.Sized(32), width - 16).Bottom(130),
+        Label("txtDesc", Style.Body.Sized(32), width - 40).Bottom(130),
         PriceButton(Math.Min(width - 36, 320)).Containing(Finger().At(40, -10)).Bottom(18),
         Panel("imgLock", Surfaces.Flat(Palette.Ink.Fade(0.45f), 28),
             Text("Text", "Sold out", Style.Bold, 280).Bottom(42)).Stretch().Hidden());
@@ -65,13 +65,13 @@ internal static partial class ShopTemplates
             .Size(250, 58).BottomLeft(70, 22),
         Label("txtTitle", Style.Heading.Sized(46), 570).TopRight(20, 24),
         Area("Desc", Label("Text", Style.Body.Sized(34), 570)).Size(570, 46).TopRight(20, 88),
-        Row("Reward", 18, Icon("Image", null, 104).Width(82), Label("Text", Style.Bold.Sized(40).Left).Size(210, 110))
+        Row("Reward", 18, Icon("Image", null, 104).Width(82), Label("Text", Style.Body.Sized(38).Left).Size(210, 110))
             .Size(570, 110).TopRight(0, 148),
         PriceButton(340).BottomRight(135, 18));
 
     private static Template ChestCard() => Card("Chest", Palette.Blue, (InnerWidth - 3 * Gap) / 4, 420,
         Picture(null, 180).Top(106),
-        Label("txtTitle", Style.Paragraph.Sized(34)).Size(212, 92).Top(14).FromTop(),
+        Label("txtTitle", Style.Paragraph.Sized(34)).Size(196, 92).Top(14).FromTop(),
         PriceButton(202).Bottom(16));
 
     private static Template Shelf(string name, string title, Color color, float height, params IEnumerable<Template> content) =>
