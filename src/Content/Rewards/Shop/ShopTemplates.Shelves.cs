@@ -13,6 +13,9 @@ internal static partial class ShopTemplates
     private const float FirstRowDown = HeaderHeight + 24;
     private const float CardHeight = 400;
 
+    /// <summary>Four chests share a row: closer together, so that each title keeps a margin inside its card.</summary>
+    private const float ChestGap = 12;
+
     private static Template Boosts() => Shelf("BoostPlane", "Boosts", Palette.Purple, 470 + 96 + CardHeight,
             Cards("Random", 470, BoostCard(Palette.Purple, (InnerWidth - Gap) / 2, 470, 220).Hidden()).Top(FirstRowDown),
             Area("LimitTime",
@@ -31,7 +34,7 @@ internal static partial class ShopTemplates
 
     private static Template Chests() => Shelf("ChestPlane", "Chests", Palette.Orange, CardHeight + Gap + 420,
             ChestOfTheDay().Top(FirstRowDown),
-            Cards("plane", 420, ChestCard().Hidden()).Bottom(Inset))
+            Row("plane", ChestGap, ChestCard().Hidden()).Size(InnerWidth, 420).Bottom(Inset))
         .With<ShopChestPlane>();
 
     private static Template CashPacks() => Shelf("CashPlane", "Instant Cash", Palette.Blue, 470,
@@ -46,7 +49,7 @@ internal static partial class ShopTemplates
         BoostPicture(null, icon, "").Top(80),
         Label("txtTitle", Style.Body.Sized(40), width - 30).Top(18),
         Duration(),
-        Label("txtDesc", Style.Body.Sized(32), width - 40).Bottom(130),
+        Label("txtDesc", Style.Body.Sized(32), width - 16).Bottom(130),
         PriceButton(Math.Min(width - 36, 320)).Containing(Finger().At(40, -10)).Bottom(18),
         Panel("imgLock", Surfaces.Flat(Palette.Ink.Fade(0.45f), 28),
             Text("Text", "Sold out", Style.Bold, 280).Bottom(42)).Stretch().Hidden());
@@ -69,9 +72,9 @@ internal static partial class ShopTemplates
             .Size(570, 110).TopRight(0, 148),
         PriceButton(340).BottomRight(135, 18));
 
-    private static Template ChestCard() => Card("Chest", Palette.Blue, (InnerWidth - 3 * Gap) / 4, 420,
+    private static Template ChestCard() => Card("Chest", Palette.Blue, (InnerWidth - 3 * ChestGap) / 4, 420,
         Picture(null, 180).Top(106),
-        Label("txtTitle", Style.Paragraph.Sized(34)).Size(196, 92).Top(14).FromTop(),
+        Label("txtTitle", Style.Paragraph.Sized(34)).Size(208, 92).Top(14).FromTop(),
         PriceButton(202).Bottom(16));
 
     private static Template Shelf(string name, string title, Color color, float height, params IEnumerable<Template> content) =>
