@@ -140,13 +140,36 @@ public sealed class ChestWindowTests
         Assert.True(new Box2(Vector2.Zero, Screen.Size).Holds(hint), $"The hint {hint} leaves the screen.");
     }
 
+    /// <summary>A dealt card's "New!" or "Level up!" sits on a green pill with room to either side, in any language.</summary>
+    [Theory]
+    [InlineData(432, SystemLanguage.English)]
+    [InlineData(432, SystemLanguage.ChineseSimplified)]
+    [InlineData(540, SystemLanguage.English)]
+    public void The_badge_under_a_dealt_card_is_wider_than_its_words(int width, SystemLanguage language)
+    {
+        using var player = WithChests(new WindowSize(width, 960), language, 4);
+        player.Tap("chest/btnOpen", settle: 4);
+        var badges = Player.FindAll("imgBG/imgNews").ToList();
+        Assert.NotEmpty(badges);
+        foreach (var badge in badges)
+        {
+            var label = badge.Get<Label>("Text");
+            var words = label.Block.Ink.Transform(FlatScene.ToScreen(label.Node)!.Value);
+            var pill = Extent(badge, children: false);
+            Assert.True(words.Min.X >= pill.Min.X + 8 && words.Max.X <= pill.Max.X - 8, $"\"{label.Text}\" {words} crowds its pill {pill}.");
+        }
+    }
+
     private static Player WithChests(params int[] ids) => WithChests(new PlayerOptions().Size, ids);
 
-    private static Player WithChests(WindowSize size, params int[] ids)
+    private static Player WithChests(WindowSize size, params int[] ids) => WithChests(size, new PlayerOptions().Language, ids);
+
+    private static Player WithChests(WindowSize size, SystemLanguage language, params int[] ids)
     {
         var player = new Player(new PlayerOptions
         {
             Size = size,
+            Language = language,
             Save = save =>
             {
                 Saves.MidGame(save);

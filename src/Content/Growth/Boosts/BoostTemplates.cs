@@ -79,8 +79,10 @@ internal static class BoostTemplates
 
     private static Template TimerRow() => Panel("Boost", Surfaces.Flat(Palette.Green.Lighter(0.6f)),
             Panel("imgLock", Surfaces.Flat(Palette.Sand)).Stretch(),
-            Potion(92, textSize: 32).Left(16, 8),
-            Label("txtTime", Style.Body.Sized(34), 156).Right(8, -4))
+            // The multiple under the potion runs wider than the potion itself; it keeps inside the row, and the time
+            // stands level with the potion, clear above it.
+            Potion(92, textSize: 32).Left(20, 8),
+            Label("txtTime", Style.Body.Sized(34), 154).Right(6, 6))
         .Size(287, TimerHeight).Hidden();
 
     private static Template Picker() => Tip<BoostTip>("Tip", "Use Item", Palette.Purple, height: 950,

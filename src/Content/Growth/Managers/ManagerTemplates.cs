@@ -21,7 +21,7 @@ internal static class ManagerTemplates
         Icon("imgIcon", null, 170).Left(20),
         Icon("imgBorder", null, 186).Left(12),
         Label("txtName", Style.Heading.Sized(46).Left, 220).TopLeft(212, 16),
-        Label("txtRarity", Style.Small.Sized(34).Right, 210).TopLeft(444, 26),
+        Label("txtRarity", Style.Small.Sized(34).Right, 210).TopLeft(430, 16),
         Panel("imgSkillKey", Surfaces.Button(Palette.Yellow)).Size(112, 124).TopLeft(208, 86),
         Icon("Skill", null, 92).With<Button>(button => button.ShowsPress = false).TopLeft(218, 96).Containing(
             // A long skill takes two lines where the screen is too slim to show it on one at a readable size.
@@ -29,7 +29,7 @@ internal static class ManagerTemplates
                 Label("txtDesc", Style.Paragraph.Sized(31).Left).Size(350, 78),
                 Label("txtTime", Style.Caption.Sized(31).Left, 350),
                 Area("imgBG", Panel("imgTrack", Surfaces.Card(Palette.Track, 15)).Stretch(),
-                    Panel("imgFill", Surfaces.Bar(Palette.Green)).Stretch(5)).Size(350, 30)).Size(350, 160).Right(-368, 4)),
+                    Panel("imgFill", Surfaces.Bar(Palette.Green)).Stretch(5)).Size(350, 30)).Size(350, 160).Right(-368, 0)),
     ];
 
     private static Template Roster() => Dialog<ManagerWindow>("Store Manager", ListDown + ListHeight + 214,
@@ -64,7 +64,7 @@ internal static class ManagerTemplates
         .Size(CardWidth, CardHeight);
 
     private static Template CardButton(string name, string caption, Color color) =>
-        Button(name, color, Text("Text", caption, Style.Small.Sized(34), 182).At(0, FaceLift)).Size(200, 98);
+        Button(name, color, Text("Text", caption, Style.Small.Sized(34), 184).At(0, FaceLift)).Size(224, 98);
 
     private static Template SaleTip() => Tip<SaleManagerTip>("SaleTip", "Sell Manager", Palette.Red, height: 770,
         Well("manager", Card()).Size(700, CardHeight).Top(HeaderHeight + 36),

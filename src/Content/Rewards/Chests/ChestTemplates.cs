@@ -7,6 +7,7 @@ internal static class ChestTemplates
 {
     private const float ChestSize = ChestOpening.ChestSize;
     private const float CardWidth = 226;
+    private const float BadgeMargin = 16;
 
     private static readonly Color Night = Color.Rgb(0x3A2C7D);
 
@@ -52,8 +53,9 @@ internal static class ChestTemplates
     private static Template DealtCard() => Area("item",
             Icon("imgGlow", "icon/glow", 520),
             SkinCard.Tile("imgBG", CardWidth, corner: CardCount()).Containing(
-                Panel("imgNews", Surfaces.Card(Palette.Green, 24), Label("Text", Style.Small.Sized(30), 160))
-                    .Size(180, 52).Bottom(-44)))
+                // As wide as its words and a margin, so that a long one ("Level up!") still sits on green.
+                Row("imgNews", 0, Label("Text", Style.Small.Sized(30), CardWidth - 2 * BadgeMargin).Hug())
+                    .Fitted(BadgeMargin).On(Surfaces.Card(Palette.Green, 24)).Size(180, 52).Bottom(-44)))
         .Size(CardWidth, CardWidth * SkinCard.HeightPerWidth + 36)
         .With<Animator>(animator =>
         {

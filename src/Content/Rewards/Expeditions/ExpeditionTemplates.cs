@@ -53,15 +53,15 @@ internal static class ExpeditionTemplates
     private static Template Rewards() => Row("reward", 16,
             Prize("item", Palette.Yellow,
                 Icon("imgIcon", null, 124).Containing(Label("txtNum", Style.Bold.Sized(38), 130).BottomRight(-40, -6)).At(0, 20),
-                Label("txtDesc", Style.Body.Sized(32), 180).Bottom(8)),
+                Label("txtDesc", Style.Body.Sized(32), 208).Bottom(8)),
             Prize("other", Palette.Purple,
                 Icon("Icon", "icon/gift_random", 124).At(0, 20),
                 Label("txtNum", Style.Bold.Sized(38), 90).BottomRight(8, 44),
-                Text("txtDesc", "Surprise", Style.Body.Sized(32), 180).Bottom(8)))
-        .Size(416, 186);
+                Text("txtDesc", "Surprise", Style.Body.Sized(32), 208).Bottom(8)))
+        .Size(496, 186);
 
     private static Template Prize(string name, Color color, params IEnumerable<Template> content) =>
-        Panel(name, Surfaces.Card(color.Lighter(0.72f)), content).Size(200, 186);
+        Panel(name, Surfaces.Card(color.Lighter(0.72f)), content).Size(240, 186);
 
     /// <param name="drift">1 while the airship flies and the clouds go by, 0 while it is moored.</param>
     private static Template Sky(float height, float drift) => Panel("imgSky", Surfaces.Card(Palette.Blue.Lighter(0.5f), 36),

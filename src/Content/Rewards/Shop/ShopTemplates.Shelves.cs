@@ -13,6 +13,9 @@ internal static partial class ShopTemplates
     private const float FirstRowDown = HeaderHeight + 24;
     private const float CardHeight = 400;
 
+    /// <summary>Four chests share a row: closer together, so that each title keeps a margin inside its card.</summary>
+    private const float ChestGap = 12;
+
     private static Template Boosts() => Shelf("BoostPlane", "Boosts", Palette.Purple, 470 + 96 + CardHeight,
             Cards("Random", 470, BoostCard(Palette.Purple, (InnerWidth - Gap) / 2, 470, 220).Hidden()).Top(FirstRowDown),
             Area("LimitTime",
@@ -31,7 +34,7 @@ internal static partial class ShopTemplates
 
     private static Template Chests() => Shelf("ChestPlane", "Chests", Palette.Orange, CardHeight + Gap + 420,
             ChestOfTheDay().Top(FirstRowDown),
-            Cards("plane", 420, ChestCard().Hidden()).Bottom(Inset))
+            Row("plane", ChestGap, ChestCard().Hidden()).Size(InnerWidth, 420).Bottom(Inset))
         .With<ShopChestPlane>();
 
     private static Template CashPacks() => Shelf("CashPlane", "Instant Cash", Palette.Blue, 470,
@@ -65,13 +68,13 @@ internal static partial class ShopTemplates
             .Size(250, 58).BottomLeft(70, 22),
         Label("txtTitle", Style.Heading.Sized(46), 570).TopRight(20, 24),
         Area("Desc", Label("Text", Style.Body.Sized(34), 570)).Size(570, 46).TopRight(20, 88),
-        Row("Reward", 18, Icon("Image", null, 104).Width(82), Label("Text", Style.Bold.Sized(40).Left).Size(210, 110))
+        Row("Reward", 18, Icon("Image", null, 104).Width(82), Label("Text", Style.Body.Sized(38).Left).Size(210, 110))
             .Size(570, 110).TopRight(0, 148),
         PriceButton(340).BottomRight(135, 18));
 
-    private static Template ChestCard() => Card("Chest", Palette.Blue, (InnerWidth - 3 * Gap) / 4, 420,
+    private static Template ChestCard() => Card("Chest", Palette.Blue, (InnerWidth - 3 * ChestGap) / 4, 420,
         Picture(null, 180).Top(106),
-        Label("txtTitle", Style.Paragraph.Sized(34)).Size(212, 92).Top(14).FromTop(),
+        Label("txtTitle", Style.Paragraph.Sized(34)).Size(208, 92).Top(14).FromTop(),
         PriceButton(202).Bottom(16));
 
     private static Template Shelf(string name, string title, Color color, float height, params IEnumerable<Template> content) =>

@@ -5,14 +5,20 @@ namespace PennyRow.Content.Rewards.Skins;
 internal static class SkinTemplates
 {
     private const float InnerWidth = 880;
-    private const float InfoHeight = 400;
+    private const float InfoHeight = 468;
     private const float TabsDown = HeaderHeight + 26 + InfoHeight + 22;
     private const float TabHeight = 112;
     private const float TileWidth = 256;
     private const float ListHeight = 712;
 
-    /// <summary>An effect's pill holds three lines of its text at the least size that the slimmest screen allows.</summary>
-    private const float EffectHeight = 126;
+    /// <summary>
+    /// An effect's pill holds three lines of its text at the least size that the slimmest screen allows, with a margin
+    /// above and below.
+    /// </summary>
+    private const float EffectHeight = 152;
+
+    /// <summary>Where the effects begin, under the skin's name and rarity.</summary>
+    private const float EffectsDown = 140;
 
     /// <summary>Where the texts begin, right of the portrait.</summary>
     private const float TextLeft = 330;
@@ -30,9 +36,9 @@ internal static class SkinTemplates
 
     private static Template Details() => Well("Info", SkinCard.Portrait(280, x: -InnerWidth / 2 + 166)).Containing(
             Label("txtSkinName", Style.Heading.Sized(54).Left, 520).TopLeft(TextLeft, 26),
-            Label("txtRarity", Style.Bold.Sized(40).Left, 520).TopLeft(TextLeft, 96),
-            Effect("Factor", "txtFactor", Palette.Orange).TopLeft(TextLeft, 138),
-            Effect("Other", "txtOther", Palette.Purple).TopLeft(TextLeft, 138 + EffectHeight + 8))
+            Label("txtRarity", Style.Heading.Sized(40).Left, 520).TopLeft(TextLeft, 96),
+            Effect("Factor", "txtFactor", Palette.Orange).TopLeft(TextLeft, EffectsDown),
+            Effect("Other", "txtOther", Palette.Purple).TopLeft(TextLeft, EffectsDown + EffectHeight + 8))
         .Size(InnerWidth, InfoHeight);
 
     private static Template Effect(string name, string figure, Color color) => Panel(name, Surfaces.Flat(Palette.Cream),
