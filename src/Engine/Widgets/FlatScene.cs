@@ -9,10 +9,13 @@ public static class FlatScene
     private const float BillboardReach = 420;
 
     /// <summary>
-    /// How much room a billboard that yields leaves about a cover and about other billboards, and how far at most it moves,
-    /// in screen pixels.
+    /// How much room a billboard that yields leaves about a cover, within the screen's edges and about other billboards,
+    /// and how far at most it moves, in screen pixels.
     /// </summary>
-    private const float Clearance = 12, Gap = 6, FarthestShift = 300;
+    private const float Clearance = 12, Margin = 12, Gap = 6, FarthestShift = 300;
+
+    /// <summary>How far at most a billboard that is only too near a cover or the screen's edge moves for it.</summary>
+    private const float FarthestStep = 2 * Clearance;
 
     private static readonly RunLocal<double> settledAt = new(() => double.NaN);
     private static readonly RunLocal<List<(Billboard Board, Matrix3x2 ToScreen)>> boardBuffer = new(() => []);
@@ -25,6 +28,9 @@ public static class FlatScene
     private static readonly RunLocal<(List<float> X, List<float> Y)> wayBuffer = new(() => ([], []));
 
     private static Box2 WholeScreen => new(Vector2.Zero, Screen.Size);
+
+    /// <summary>Where a billboard that yields may stand: flush with the screen's edge, it would read as cut by it.</summary>
+    private static Box2 Inside => WholeScreen.Grow(-Margin);
 
     /// <summary>True while a <see cref="Backdrop"/> hides the whole 3D scene.</summary>
     public static bool HidesScene => Runtime.Current.Canvas is { } canvas && HasBackdrop(canvas.Node, depth: 3);
@@ -169,8 +175,11 @@ public static class FlatScene
             ref var spot = ref CollectionsMarshal.GetValueRefOrAddDefault(spots, SpotOf(board), out bool met);
             spot.Extent = met ? spot.Extent.Union(extent) : extent;
             spot.OutOfSight |= board.Yields && IsWithin(camera.ToScreen(board.Node.Position), solidCoverBuffer.Value);
-            // One that yields and would stand partly off the screen, its middle on it, moves onto it, as it would from a cover.
-            spot.Covered |= IsCovered(extent, covers) || (board.Yields && !WholeScreen.Holds(extent) && WholeScreen.Contains(extent.Center));
+            // One that yields and would stand partly off the screen moves onto it, as from under a cover, or is hidden with
+            // what it belongs to; one that is only too near a cover or the screen's edge moves if a step takes it clear.
+            bool under = IsCovered(extent, covers) || (board.Yields && WholeScreen.Overlaps(extent) && !WholeScreen.Holds(extent));
+            spot.Under |= under;
+            spot.Covered |= under || (board.Yields && (IsCovered(extent, covers, Clearance) || !Inside.Holds(extent)));
             spot.Yields |= board.Yields;
             spot.Passing |= board.Passing;
             spot.Kind += board.Yields ? board.Node.Name.GetHashCode(StringComparison.Ordinal) : 0;
@@ -201,6 +210,7 @@ public static class FlatScene
     /// <summary>
     /// Hides the spots that a cover lies over, but for those that yield: each of these moves by the least shift that takes
     /// it clear of the covers and of the other spots, in turn, and is hidden only if no such shift keeps it by its home.
+    /// One that is only too near a cover or the screen's edge moves by a step, or else stays where it stands.
     /// </summary>
     private static void Settle(Dictionary<(int, int, int), Spot> spots, List<Box2> covers)
     {
@@ -210,22 +220,26 @@ public static class FlatScene
         {
             if (spot.Covered && spot.Yields && !spot.OutOfSight)
                 yielding.Add(key);
-            else if (spot.Covered)
+            else if (spot.Under)
                 CollectionsMarshal.GetValueRefOrNullRef(spots, key).Hidden = true;
         }
 
+        // Those under a cover settle first: the others need only move a little, and may make room for them.
+        yielding.Sort((a, b) => spots[b].Under.CompareTo(spots[a].Under));
         foreach (var key in yielding)
         {
             var extent = spots[key].Extent;
             bool clear = Clear(extent, spots[key].Home, Obstacles(extent, key, spots, covers), Likes(key, spots), out var shift);
             ref var spot = ref CollectionsMarshal.GetValueRefOrNullRef(spots, key);
+            if (!spot.Under && (!clear || shift.Length() > FarthestStep))
+                (clear, shift) = (true, Vector2.Zero);
             (spot.Settled, spot.Hidden, spot.Shift, spot.Extent) = (true, !clear, shift, extent.Moved(shift));
         }
     }
 
     /// <summary>
     /// What a box that yields must keep clear of, within its reach: the covers, with room about them, and the other spots
-    /// but those that pass by.
+    /// but those that pass by and those still to move out from under a cover.
     /// </summary>
     private static List<Box2> Obstacles(Box2 box, (int, int, int) own, Dictionary<(int, int, int), Spot> spots, List<Box2> covers)
     {
@@ -240,7 +254,7 @@ public static class FlatScene
 
         foreach (var (key, spot) in spots)
         {
-            if (key != own && !spot.Hidden && !spot.Passing && (!spot.Covered || spot.Settled) && spot.Extent.Overlaps(reach))
+            if (key != own && !spot.Hidden && !spot.Passing && (!spot.Under || spot.Settled) && spot.Extent.Overlaps(reach))
                 obstacles.Add(spot.Extent.Grow(Gap));
         }
 
@@ -264,8 +278,8 @@ public static class FlatScene
 
     /// <summary>
     /// The shortest shift, along the edges of the obstacles and of the screen, that takes a box clear of them all and keeps it
-    /// on the screen. The street runs up the screen, so a box may move along it as far as it may move at all, but across it
-    /// only towards its <paramref name="home"/>, where what it belongs to stands, as a board leans over its shop, or else
+    /// a margin inside the screen. The street runs up the screen, so a box may move along it as far as it may move at all,
+    /// but across it only towards its <paramref name="home"/>, where what it belongs to stands, as a board leans over its shop, or else
     /// while its middle stays over where it stood: further, it would stand in the road. Either way, it stays nearer its
     /// home than the homes of the <paramref name="likes"/>, or it would read as the next shop's.
     /// </summary>
@@ -274,8 +288,9 @@ public static class FlatScene
         var (xs, ys) = wayBuffer.Value;
         xs.Clear();
         ys.Clear();
-        xs.AddRange([0, -box.Min.X, Screen.Size.X - box.Max.X]);
-        ys.AddRange([0, -box.Min.Y, Screen.Size.Y - box.Max.Y]);
+        var inside = Inside;
+        xs.AddRange([0, inside.Min.X - box.Min.X, inside.Max.X - box.Max.X]);
+        ys.AddRange([0, inside.Min.Y - box.Min.Y, inside.Max.Y - box.Max.Y]);
         foreach (var obstacle in obstacles)
         {
             xs.Add(obstacle.Min.X - box.Max.X);
@@ -301,7 +316,7 @@ public static class FlatScene
                     continue;
 
                 var moved = box.Moved(way);
-                if (WholeScreen.Holds(moved) && !IsCovered(moved, obstacles) && IsNearest(home, moved.Center, likes))
+                if (inside.Holds(moved) && !IsCovered(moved, obstacles) && IsNearest(home, moved.Center, likes))
                     (shift, shortest, found) = (way, length, true);
             }
         }
@@ -378,11 +393,11 @@ public static class FlatScene
         return false;
     }
 
-    private static bool IsCovered(Box2 extent, List<Box2> covers)
+    private static bool IsCovered(Box2 extent, List<Box2> covers, float room = 0)
     {
         foreach (var cover in covers)
         {
-            if (cover.Overlaps(extent))
+            if (cover.Grow(room).Overlaps(extent))
                 return true;
         }
 
@@ -406,14 +421,15 @@ public static class FlatScene
     }
 
     /// <summary>
-    /// The billboards at one spot: the screen box of them all, whether a cover lies over any, whether any yields and
+    /// The billboards at one spot: the screen box of them all, whether a cover lies over any (or only near one, when it
+    /// yields: <see cref="Covered"/> but not <see cref="Under"/>), whether any yields and
     /// whether the spot itself lies under a cover, and once that is settled, whether they are hidden or how far they move.
     /// Spots of the same kind hold billboards that yield of the same names, as the signs of two shops do.
     /// </summary>
     private struct Spot
     {
         public Box2 Extent;
-        public bool Covered, Yields, OutOfSight, Settled, Hidden, Passing;
+        public bool Covered, Under, Yields, OutOfSight, Settled, Hidden, Passing;
         public Vector2 Shift;
         public int Kind;
 

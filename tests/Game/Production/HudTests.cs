@@ -196,10 +196,19 @@ public sealed class HudTests
             Look($"{areaID} by store {storeID}");
         }
 
+        using (var player = new Player(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.MidGame }))
+        {
+            player.ScrollTo("Canvas/TimeLock");
+            player.Wait(3);
+            Look("the road block");
+        }
+
         Assert.True(faults.Count == 0, string.Join('\n', faults));
 
         void Look(string view)
         {
+            // A sign flush with the screen's edge reads as cut by it: it keeps a few pixels from it.
+            float room = 4 * Screen.Width / width;
             var screen = new Box2(Vector2.Zero, Screen.Size);
             var hud = MainWindow.Instance.Node.Descendants().Where(node => node.ActiveInScene).ToList();
             var covers = hud.Where(node => node.TryGet<Cover>() != null).Select(node => Extent(node, children: false))
@@ -218,7 +227,7 @@ public sealed class HudTests
                               select building.Min + building.Size * new Vector2(i + 0.5f, j + 0.5f) / 12;
                 if (!signed && samples.Count(point => screen.Contains(point) && !covers.Exists(cover => cover.Contains(point))) >= 96)
                     faults.Add($"{view}: {shop.Path} shows, but not its sign");
-                if (signed && screen.Overlaps(box) && (covers.Exists(cover => cover.Overlaps(box)) || !screen.Holds(box)))
+                if (signed && screen.Overlaps(box) && (covers.Exists(cover => cover.Overlaps(box)) || !screen.Grow(-room).Holds(box)))
                     faults.Add($"{view}: {shop.Path}'s sign {box} lies under the HUD or off the screen");
 
                 foreach (var part in sign.Take(1).Append(shop.Child("model/upgradeBtn")).Where(part => shown.Contains(part.Get<Billboard>())))

@@ -27,13 +27,17 @@ internal static class CashOutTemplates
             .Instantiate(scene);
     }
 
-    /// <summary>The HUD's cash balance, all of which is the entry button.</summary>
+    /// <summary>
+    /// The HUD's cash balance, all of which is the entry button. Where the cash is only for show, it says so under the
+    /// amount, inside the pill: hanging below it, the word would stand on the street.
+    /// </summary>
     public static Template HudBalance() => Pill("PayoCash",
-            Label("Amount", Style.Bold.Sized(38), 136).Right(14),
+            Label("Amount", Style.Bold.Sized(38), 136).Right(14)
+                .Finally(node => node.AnchoredPosition += new Vector2(0, GameSettings.Current.CashIsDemo ? 13 : 0)),
             Area("PayoCenterIcon",
                     Panel("Face", Surfaces.Button(Palette.Green), Icon("Icon", Wallet, 66).At(0, FaceLift)).Size(98).Left(-8))
                 .Stretch().Tappable(),
-            Text("txtDemo", "Demo", Style.Small.Sized(30).In(Palette.Yellow), 120).BottomRight(22, -22).OnlyInDemo())
+            Text("txtDemo", "Demo", Style.Small.Sized(26).In(Palette.Yellow), 120).BottomRight(22, 6).OnlyInDemo())
         .Size(240, 90).With<PayoEnterProxy>();
 
     // The HUD has the game's own entry, so the SDK's icon stands in a holder that is never shown.
