@@ -7,6 +7,9 @@ internal static class ManagerTemplates
     public const float CardWidth = 886;
     public const float CardHeight = 232;
 
+    /// <summary>How wide a manager's skill, its time and its bar are, beside the skill's key.</summary>
+    private const float SkillWidth = 318;
+
     private const float PostDown = HeaderHeight + 24;
     private const float ListDown = PostDown + CardHeight + 84;
 
@@ -25,11 +28,13 @@ internal static class ManagerTemplates
         Panel("imgSkillKey", Surfaces.Button(Palette.Yellow)).Size(112, 124).TopLeft(208, 86),
         Icon("Skill", null, 92).With<Button>(button => button.ShowsPress = false).TopLeft(218, 96).Containing(
             // A long skill takes two lines where the screen is too slim to show it on one at a readable size.
+            // It ends short of the card's buttons, which take its right quarter.
             Column("plane", 2,
-                Label("txtDesc", Style.Paragraph.Sized(31).Left).Size(350, 78),
-                Label("txtTime", Style.Caption.Sized(31).Left, 350),
+                Label("txtDesc", Style.Paragraph.Sized(31).Left).Size(SkillWidth, 78),
+                Label("txtTime", Style.Caption.Sized(31).Left, SkillWidth),
                 Area("imgBG", Panel("imgTrack", Surfaces.Card(Palette.Track, 15)).Stretch(),
-                    Panel("imgFill", Surfaces.Bar(Palette.Green)).Stretch(5)).Size(350, 30)).Size(350, 160).Right(-368, 0)),
+                    Panel("imgFill", Surfaces.Bar(Palette.Green)).Stretch(5)).Size(SkillWidth, 30))
+                .Size(SkillWidth, 160).Right(-SkillWidth - 18, 0)),
     ];
 
     private static Template Roster() => Dialog<ManagerWindow>("Store Manager", ListDown + ListHeight + 214,
