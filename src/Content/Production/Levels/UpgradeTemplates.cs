@@ -73,11 +73,11 @@ internal static class UpgradeTemplates
             Label("txtLvUpCount", Style.Small.Sized(34), 280).At(-150, -26),
             // At the top level the price gives way to a check, where it says "done" beside the caption.
             Veil("imgLock", ShortMark(Icons.Coin), Icon("Top", "icon/check", 96).At(150, FaceLift)),
-            Column("Cost", -6,
-                    Label("txtTrueCost", Style.Caption, 150).Containing(Fill("Strike", Palette.Red).Size(124, 4).Turned(z: 5)),
+            Column("Cost", -4,
+                    Label("txtTrueCost", Style.Caption.Sized(38), 150).Containing(Fill("Strike", Palette.Red).Size(132, 4).Turned(z: 5)),
                     Label("txtCost", Style.Body.Sized(46), 170),
                     Icon("Image", Icons.Coin, 64).Left(12).OutOfLayout())
-                .On(Surfaces.Flat(Palette.Cream, 26)).Size(300, 108).Right(28, FaceLift),
+                .On(Surfaces.Flat(Palette.Cream, 26)).Size(300, 124).Right(28, FaceLift),
             Finger().At(-20, 0))
         .Size(660, 172);
 

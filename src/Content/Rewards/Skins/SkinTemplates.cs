@@ -32,7 +32,8 @@ internal static class SkinTemplates
                 .Size(DialogWidth - 20, ListHeight).Top(TabsDown + TabHeight + 4)).Stretch(),
         Row("buttons", 14, Tab().Hidden()).Size(InnerWidth, TabHeight).Top(TabsDown),
         Text("txtHint", "Cards from chests unlock and level up skins", Style.Caption, InnerWidth).Bottom(30),
-        IconButton("btnChest", "chest/chest_4", Palette.Purple, 140).TopLeft(-22, -34).Breathing());
+        // Within the header's corner, where it leaves the HUD's wallet above the window in sight.
+        IconButton("btnChest", "chest/chest_4", Palette.Purple, 128).TopLeft(18, -8).Breathing());
 
     private static Template Details() => Well("Info", SkinCard.Portrait(280, x: -InnerWidth / 2 + 166)).Containing(
             Label("txtSkinName", Style.Heading.Sized(54).Left, 520).TopLeft(TextLeft, 26),
