@@ -20,7 +20,9 @@ public sealed class Label : Graphic
     /// </summary>
     public const float LeastPixels = 16;
 
-    private (string, float, Align, bool, Box2) laidOutFor;
+    private (string, float, Align, bool, Box2, int) laidOutFor;
+    private (string, float, Box2) linesFor;
+    private int lines;
     private TextBlock? block;
 
     public string Text { get; set; } = "";
@@ -42,11 +44,14 @@ public sealed class Label : Graphic
     /// <summary>Above 0, a row gives the label the width of its text, up to this much.</summary>
     public float FitWidthUpTo { get; set; }
 
+    /// <summary>A wrapped text of several words takes two lines even where one would hold it, to break as its neighbours do.</summary>
+    public int LeastLines { get; set; }
+
     public TextBlock Block
     {
         get
         {
-            var wanted = (Text, Math.Max(FontSize, Typesetter.Least(this)), Align, Wrap, Rect.Bounds);
+            var wanted = (Text, Math.Max(FontSize, Typesetter.Least(this)), Align, Wrap, Rect.Bounds, LeastLines);
             if (block == null || wanted != laidOutFor)
                 (block, laidOutFor) = (Hung(Typesetter.Set(this)), wanted);
             return block;
@@ -61,6 +66,18 @@ public sealed class Label : Graphic
         var lift = new Vector2(0, rise);
         return new TextBlock([.. centred.Runs.Select(run => run with { Origin = run.Origin + lift })],
             centred.FontSize, centred.Height, centred.Ink.Moved(lift));
+    }
+
+    /// <summary>How many lines the text takes by itself, at the size at which it fits.</summary>
+    internal int LinesAsItComes
+    {
+        get
+        {
+            var wanted = (Text, Math.Max(FontSize, Typesetter.Least(this)), Rect.Bounds);
+            if (wanted != linesFor)
+                (lines, linesFor) = (Typesetter.Set(this, asItComes: true).Runs.Select(run => run.Origin.Y).Distinct().Count(), wanted);
+            return lines;
+        }
     }
 
     internal float NaturalWidth

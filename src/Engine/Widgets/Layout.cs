@@ -31,6 +31,12 @@ public sealed class Layout : Widget
     /// <summary>Grows and shrinks with the children: a row in width, the others in height.</summary>
     public bool FitsContent { get; set; }
 
+    /// <summary>
+    /// The wrapped labels directly on the children break into as many lines as the most of them do, so that a row of
+    /// cards reads level: not "Common / Chest" beside "Epic Chest".
+    /// </summary>
+    public bool LinesAlike { get; set; }
+
     /// <summary>Arranges now, for code that needs a child's place in the frame in which it was shown.</summary>
     public void Arrange()
     {
@@ -46,6 +52,8 @@ public sealed class Layout : Widget
             items.Add(child);
         }
 
+        if (LinesAlike)
+            MatchLines();
         arrangedInFrame = Runtime.Current.FrameCount;
         if (Kind == LayoutKind.Row)
             ArrangeRow();
@@ -53,6 +61,15 @@ public sealed class Layout : Widget
             ArrangeSpread();
         else
             ArrangeRows(Kind == LayoutKind.Grid ? Rect.Width - 2 * Padding : 0);
+    }
+
+    private void MatchLines()
+    {
+        var labels = items.SelectMany(item => item.Children)
+            .Where(child => child.Active).Select(child => child.TryGet<Label>()).OfType<Label>().Where(label => label.Wrap).ToList();
+        int most = labels.Count == 0 ? 0 : labels.Max(label => label.LinesAsItComes);
+        foreach (var label in labels)
+            label.LeastLines = most;
     }
 
     internal void Tick()

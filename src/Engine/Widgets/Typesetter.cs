@@ -18,7 +18,8 @@ internal static partial class Typesetter
     public static float NaturalWidth(Label label) =>
         (BreakLines(Words(label), float.MaxValue).Max(Width) + 2 * label.OutlineWidth) * Math.Max(label.FontSize, Least(label));
 
-    public static TextBlock Set(Label label)
+    /// <param name="asItComes">Ignores <see cref="Label.LeastLines"/>: the lines that the text takes by itself.</param>
+    public static TextBlock Set(Label label, bool asItComes = false)
     {
         var bounds = label.Rect.Bounds;
         var words = Words(label);
@@ -60,6 +61,9 @@ internal static partial class Typesetter
         {
             float most = label.Wrap ? bounds.Size.X / size - 2 * edge : float.MaxValue;
             var lines = BreakLines(words, most);
+            if (lines.Count == 1 && label.Wrap && !asItComes && label.LeastLines >= 2 && words.Any(word => word.Text == " "))
+                most = Width(lines[0]) - 0.01f;
+            lines = BreakLines(words, most);
             return lines.Count == 2 ? Balanced(words, most) : lines;
         }
 

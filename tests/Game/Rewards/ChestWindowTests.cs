@@ -140,14 +140,18 @@ public sealed class ChestWindowTests
         Assert.True(new Box2(Vector2.Zero, Screen.Size).Holds(hint), $"The hint {hint} leaves the screen.");
     }
 
-    /// <summary>A dealt card's "New!" or "Level up!" sits on a green pill with room to either side, in any language.</summary>
+    /// <summary>
+    /// A dealt card's "New!" or "Level up!" sits on a green pill with room to either side, in any language, and it, the
+    /// card's level and its count read easily.
+    /// </summary>
     [Theory]
-    [InlineData(432, SystemLanguage.English)]
-    [InlineData(432, SystemLanguage.ChineseSimplified)]
-    [InlineData(540, SystemLanguage.English)]
-    public void The_badge_under_a_dealt_card_is_wider_than_its_words(int width, SystemLanguage language)
+    [InlineData(432, 960, SystemLanguage.English)]
+    [InlineData(432, 960, SystemLanguage.ChineseSimplified)]
+    [InlineData(540, 960, SystemLanguage.English)]
+    [InlineData(600, 800, SystemLanguage.ChineseSimplified)]
+    public void The_badge_under_a_dealt_card_is_wider_than_its_words(int width, int height, SystemLanguage language)
     {
-        using var player = WithChests(new WindowSize(width, 960), language, 4);
+        using var player = WithChests(new WindowSize(width, height), language, 4);
         player.Tap("chest/btnOpen", settle: 4);
         var badges = Player.FindAll("imgBG/imgNews").ToList();
         Assert.NotEmpty(badges);
@@ -158,6 +162,8 @@ public sealed class ChestWindowTests
             var pill = Extent(badge, children: false);
             Assert.True(words.Min.X >= pill.Min.X + 8 && words.Max.X <= pill.Max.X - 8, $"\"{label.Text}\" {words} crowds its pill {pill}.");
         }
+
+        Assert.DoesNotContain(player.TextsSmallerThan(18), text => text.Contains("Win_ChestWindow/imgBG", StringComparison.Ordinal));
     }
 
     private static Player WithChests(params int[] ids) => WithChests(new PlayerOptions().Size, ids);

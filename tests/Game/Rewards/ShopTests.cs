@@ -1,3 +1,4 @@
+using PennyRow.Desktop.Hosting;
 using PennyRow.Game.Growth.Boosts;
 using PennyRow.Game.Growth.Income;
 using PennyRow.Game.Production.Currencies;
@@ -189,6 +190,41 @@ public sealed class ShopTests
         player.Tap("Win_ShopWindow/btnChest");
         Assert.Equal(["MainWindow", nameof(ChestWindow)], WindowMgr.Instance.OpenWindows);
     }
+
+    /// <summary>A mystery boost's odds keep clear of its card's edges, and the four chests in a row break their names alike.</summary>
+    [Theory]
+    [InlineData(432, 960, SystemLanguage.English)]
+    [InlineData(432, 960, SystemLanguage.ChineseSimplified)]
+    [InlineData(600, 800, SystemLanguage.English)]
+    [InlineData(600, 800, SystemLanguage.ChineseSimplified)]
+    [InlineData(540, 960, SystemLanguage.English)]
+    public void The_shelves_words_keep_a_margin_and_a_row_of_chests_reads_level(int width, int height, SystemLanguage language)
+    {
+        using var player = new Player(new PlayerOptions { Size = new WindowSize(width, height), Language = language, Save = Saves.MidGame });
+        player.Tap("cash/Text/bt_plus");
+        foreach (var card in Player.FindAll("BoostPlane/Random").Single().Children.Where(card => card.Active))
+        {
+            var (words, edge) = (Ink(card.Get<Label>("txtDesc")), Shapes.Extent(card, children: false));
+            Assert.True(words.Min.X >= edge.Min.X + 20 && words.Max.X <= edge.Max.X - 20, $"The odds {words} crowd their card {edge}.");
+        }
+
+        var chests = Player.FindAll("ChestPlane/plane").Single().Children.Where(chest => chest.Active).ToList();
+        Assert.Equal(4, chests.Count);
+        Assert.Single(chests.Select(chest => chest.Get<Label>("txtTitle").Block.Runs.Select(run => run.Origin.Y).Distinct().Count()).Distinct());
+    }
+
+    /// <summary>The daily chest names its cards in the shop as its tip does.</summary>
+    [Fact]
+    public void The_daily_chest_names_its_cards_alike_in_the_shop_and_in_its_tip_in_Chinese()
+    {
+        using var player = new Player(new PlayerOptions { Language = SystemLanguage.ChineseSimplified, Save = Saves.MidGame });
+        player.Tap("cash/Text/bt_plus");
+        string shelf = player.Read("TargetChest/Reward/Text").Replace("\n", "", StringComparison.Ordinal);
+        player.Tap(player.ScrollTo("TargetChest/btnBuy"));
+        Assert.Equal(player.Read("ChestTip/imgBG/plane/special/Text"), shelf);
+    }
+
+    private static Box2 Ink(Label label) => label.Block.Ink.Transform(FlatScene.ToScreen(label.Node)!.Value);
 
     /// <param name="lateEvening">A local time, east of Greenwich.</param>
     private static Player InShop(DateTime? lateEvening = null)

@@ -1,3 +1,4 @@
+using PennyRow.Desktop.Hosting;
 using PennyRow.Game.Rewards.Skins;
 
 namespace PennyRow.Tests.Game.Rewards;
@@ -71,6 +72,51 @@ public sealed class SkinWindowTests
         player.Tap("buttons/btnType1");
         Assert.Equal("Box Truck", player.Read("Info/txtSkinName"));
         Assert.False(player.Sees("btnUse"));
+    }
+
+    /// <summary>
+    /// Each tab's word keeps clear of its picture and its edge, the cards' figures and the footer read easily, and the
+    /// chest button in the corner leaves the HUD's wallet and counters in sight, on every shape and in both languages.
+    /// </summary>
+    [Theory]
+    [InlineData(432, 960, SystemLanguage.English)]
+    [InlineData(432, 960, SystemLanguage.ChineseSimplified)]
+    [InlineData(600, 800, SystemLanguage.English)]
+    [InlineData(600, 800, SystemLanguage.ChineseSimplified)]
+    [InlineData(540, 960, SystemLanguage.English)]
+    public void The_collection_reads_easily_and_leaves_the_HUD_in_sight(int width, int height, SystemLanguage language)
+    {
+        using var player = new Player(new PlayerOptions
+        {
+            Size = new WindowSize(width, height),
+            Language = language,
+            Save = save =>
+            {
+                Saves.MidGame(save);
+                save.SetInt("SkinLevel_4", 10);
+                save.SetInt("ChestCount_4", 1);
+            },
+        });
+        player.TapStore(1);
+        player.Tap("imgBG/btnSkin");
+        foreach (var tab in Player.FindAll("imgBG/buttons").Single().Children.Where(tab => tab.Active))
+        {
+            var words = tab.Get<Label>("Text").Block.Ink.Transform(FlatScene.ToScreen(tab.Child("Text"))!.Value);
+            var (icon, edge) = (Shapes.Extent(tab.Child("Icon")), Shapes.Extent(tab, children: false));
+            Assert.True(words.Min.X >= icon.Max.X + 8 && words.Max.X <= edge.Max.X - 12, $"\"{tab.Get<Label>("Text").Text}\" {words} crowds its tab {edge}.");
+        }
+
+        Assert.DoesNotContain(player.TextsSmallerThan(18), text => text.Contains("/txtLevel", StringComparison.Ordinal)
+            || text.Contains("/txtProgress", StringComparison.Ordinal) || text.Contains("/txtHint", StringComparison.Ordinal));
+        Assert.Empty(player.TextsOverflowing());
+
+        var chest = Shapes.Extent(player.Find("Win_SkinWindow/imgBG/btnChest"));
+        foreach (string hud in new[] { "PayoCash", "idle cash", "cash", "super cash" })
+        {
+            var shown = Shapes.Extent(player.Find("top_container/" + hud));
+            Assert.False(chest.Max.X > shown.Min.X && chest.Min.X < shown.Max.X && chest.Max.Y > shown.Min.Y && chest.Min.Y < shown.Max.Y,
+                $"The chest button {chest} hides the HUD's {hud} {shown}.");
+        }
     }
 
     private static bool InStreet(string model) =>

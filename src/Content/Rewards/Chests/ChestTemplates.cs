@@ -54,9 +54,9 @@ internal static class ChestTemplates
             Icon("imgGlow", "icon/glow", 520),
             SkinCard.Tile("imgBG", CardWidth, corner: CardCount()).Containing(
                 // As wide as its words and a margin, so that a long one ("Level up!") still sits on green.
-                Row("imgNews", 0, Label("Text", Style.Small.Sized(30), CardWidth - 2 * BadgeMargin).Hug())
-                    .Fitted(BadgeMargin).On(Surfaces.Card(Palette.Green, 24)).Size(180, 52).Bottom(-44)))
-        .Size(CardWidth, CardWidth * SkinCard.HeightPerWidth + 36)
+                Row("imgNews", 0, Label("Text", Style.Small.Sized(SkinCard.FigureSize), CardWidth).Hug())
+                    .Fitted(BadgeMargin).On(Surfaces.Card(Palette.Green, 26)).Size(180, 60).Bottom(-50)))
+        .Size(CardWidth, CardWidth * SkinCard.HeightPerWidth + 44)
         .With<Animator>(animator =>
         {
             var (card, glow) = (animator.Node.Child("imgBG"), animator.Node.Child("imgGlow"));

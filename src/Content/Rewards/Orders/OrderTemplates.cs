@@ -34,7 +34,7 @@ internal static partial class OrderTemplates
     private static Template Offer() => Well("orders",
             Row("taskRoot", 10, Panel("task", Surfaces.Card(Sky),
                     Icon("imgTask", null, 124).At(0, 28),
-                    Label("txtValue", Style.Bold.Sized(40), 160).Bottom(16)).Size(176, 196).Hidden())
+                    Label("txtValue", Style.Bold.Sized(46), 164).Bottom(12)).Size(176, 196).Hidden())
                 .Size(176, 196).Left(22),
             Label("txtDesc", Style.Paragraph.Left.Sized(40)).Size(370, 112).TopLeft(224, 24),
             Amount("txtTime", "icon/clock", Style.Body.In(Palette.Faint)).BottomLeft(282, 36),

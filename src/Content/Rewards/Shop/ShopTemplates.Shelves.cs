@@ -13,11 +13,17 @@ internal static partial class ShopTemplates
     private const float FirstRowDown = HeaderHeight + 24;
     private const float CardHeight = 400;
 
+    /// <summary>A mystery boost's card holds its odds on two lines, where one would reach its edges on a slim screen.</summary>
+    private const float MysteryHeight = 520;
+
+    private const float DescMargin = 26;
+
     /// <summary>Four chests share a row: closer together, so that each title keeps a margin inside its card.</summary>
     private const float ChestGap = 12;
 
-    private static Template Boosts() => Shelf("BoostPlane", "Boosts", Palette.Purple, 470 + 96 + CardHeight,
-            Cards("Random", 470, BoostCard(Palette.Purple, (InnerWidth - Gap) / 2, 470, 220).Hidden()).Top(FirstRowDown),
+    private static Template Boosts() => Shelf("BoostPlane", "Boosts", Palette.Purple, MysteryHeight + 96 + CardHeight,
+            Cards("Random", MysteryHeight, BoostCard(Palette.Purple, (InnerWidth - Gap) / 2, MysteryHeight, 220).Hidden())
+                .Top(FirstRowDown),
             Area("LimitTime",
                     Text("txtTitle", "Today only", Style.Heading.Sized(46).Left, 500).TopLeft(6, 20),
                     Amount("txtTime", "icon/clock", Style.Body.Sized(40), 180).TopRight(0, 24),
@@ -34,7 +40,7 @@ internal static partial class ShopTemplates
 
     private static Template Chests() => Shelf("ChestPlane", "Chests", Palette.Orange, CardHeight + Gap + 420,
             ChestOfTheDay().Top(FirstRowDown),
-            Row("plane", ChestGap, ChestCard().Hidden()).Size(InnerWidth, 420).Bottom(Inset))
+            Row("plane", ChestGap, ChestCard().Hidden()).Set<Layout>(row => row.LinesAlike = true).Size(InnerWidth, 420).Bottom(Inset))
         .With<ShopChestPlane>();
 
     private static Template CashPacks() => Shelf("CashPlane", "Instant Cash", Palette.Blue, 470,
@@ -49,7 +55,7 @@ internal static partial class ShopTemplates
         BoostPicture(null, icon, "").Top(80),
         Label("txtTitle", Style.Body.Sized(40), width - 30).Top(18),
         Duration(),
-        Label("txtDesc", Style.Body.Sized(32), width - 16).Bottom(130),
+        Label("txtDesc", Style.Paragraph.Sized(32)).Size(width - 2 * DescMargin, 84).Bottom(130),
         PriceButton(Math.Min(width - 36, 320)).Containing(Finger().At(40, -10)).Bottom(18),
         Panel("imgLock", Surfaces.Flat(Palette.Ink.Fade(0.45f), 28),
             Text("Text", "Sold out", Style.Bold, 280).Bottom(42)).Stretch().Hidden());

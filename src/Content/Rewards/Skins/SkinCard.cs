@@ -5,6 +5,10 @@ internal static class SkinCard
 {
     public const float HeightPerWidth = 1.2f;
 
+    /// <summary>A card's level and count, and the words about cards around it: large enough to read at a glance on the
+    /// slimmest screen, where the least size that any text may take would still look small on so busy a card.</summary>
+    public const float FigureSize = 46;
+
     /// <summary>The card with its picture and padlock, centred on a point of its parent.</summary>
     public static IEnumerable<Template> Portrait(float width, float x = 0) =>
     [
@@ -16,7 +20,7 @@ internal static class SkinCard
     /// <param name="corner">What stands in the upper right corner in place of the skin's factor.</param>
     public static Template Tile(string name, float width, Template? corner = null) => Area(name, Portrait(width))
         .Containing(
-            Panel("imgMask", Surfaces.Flat(Palette.Ink.Fade(0.22f), 22)).AcrossBottom(58, up: 6, margin: 8),
+            Panel("imgMask", Surfaces.Flat(Palette.Ink.Fade(0.22f), 22)).AcrossBottom(64, up: 6, margin: 8),
             Figures(width).Containing(corner == null ? [Factor()] : [Factor().Hidden(), corner]))
         .Size(width, width * HeightPerWidth);
 
@@ -25,8 +29,8 @@ internal static class SkinCard
             .Size(96, 50).TopRight(-16, -14);
 
     private static Template Figures(float width) => Area("InfoPlane",
-            Label("txtLevel", Style.Small.Sized(30).Left, 100).TopLeft(width * 0.08f, width * 0.05f),
-            Bar("imgBG", Palette.Blue, width * 0.88f, 44, Palette.Faint)
-                .Containing(Label("txtProgress", Style.Small.Sized(30), width * 0.8f)).Bottom(width * 0.05f))
+            Label("txtLevel", Style.Small.Sized(FigureSize).Left, width * 0.5f).TopLeft(width * 0.07f, width * 0.04f),
+            Bar("imgBG", Palette.Blue, width * 0.88f, 50, Palette.Faint)
+                .Containing(Label("txtProgress", Style.Small.Sized(FigureSize), width * 0.8f)).Bottom(width * 0.05f))
         .Stretch();
 }

@@ -8,8 +8,15 @@ internal static class SkinTemplates
     private const float InfoHeight = 468;
     private const float TabsDown = HeaderHeight + 26 + InfoHeight + 22;
     private const float TabHeight = 112;
+    private const float ChestLeft = 230;
+    private const float TabsWidth = DialogWidth - 40;
+    private const float TabGap = 12;
+    private const float TabWidth = (TabsWidth - 2 * TabGap) / 3;
+    private const float TabMargin = 12;
+    private const float TabSpacing = 12;
     private const float TileWidth = 256;
-    private const float ListHeight = 712;
+    private const float ListHeight = 656;
+    private const float HintHeight = 2 * SkinCard.FigureSize;
 
     /// <summary>
     /// An effect's pill holds three lines of its text at the least size that the slimmest screen allows, with a margin
@@ -25,15 +32,17 @@ internal static class SkinTemplates
 
     public static void Register(Catalogue catalogue) => catalogue.Window<SkinWindow>(Collection);
 
-    private static Template Collection() => Dialog<SkinWindow>("Skins", TabsDown + TabHeight + ListHeight + 76,
+    private static Template Collection() => Dialog<SkinWindow>("Skins", TabsDown + TabHeight + ListHeight + HintHeight + 40,
         Area("Adapt",
             Details().Top(HeaderHeight + 26),
             Scroll("plane", Grid("list", 34, Tile().Hidden()).Fitted(padding: 28))
                 .Size(DialogWidth - 20, ListHeight).Top(TabsDown + TabHeight + 4)).Stretch(),
-        Row("buttons", 14, Tab().Hidden()).Size(InnerWidth, TabHeight).Top(TabsDown),
-        Text("txtHint", "Cards from chests unlock and level up skins", Style.Caption, InnerWidth).Bottom(30),
-        // Within the header's corner, where it leaves the HUD's wallet above the window in sight.
-        IconButton("btnChest", "chest/chest_4", Palette.Purple, 128).TopLeft(18, -8).Breathing());
+        Row("buttons", TabGap, Tab().Hidden()).Size(TabsWidth, TabHeight).Top(TabsDown),
+        // Two lines where one would not hold the words at a size that reads easily.
+        Text("txtHint", "Cards from chests unlock and level up skins", Style.Caption.Sized(SkinCard.FigureSize) with { Wrap = true })
+            .Size(InnerWidth, HintHeight).Bottom(22),
+        // On the header, right of the HUD's wallet above the window, which it would otherwise hide.
+        IconButton("btnChest", "chest/chest_4", Palette.Purple, 128).TopLeft(ChestLeft, -8).Breathing());
 
     private static Template Details() => Well("Info", SkinCard.Portrait(280, x: -InnerWidth / 2 + 166)).Containing(
             Label("txtSkinName", Style.Heading.Sized(54).Left, 520).TopLeft(TextLeft, 26),
@@ -47,10 +56,13 @@ internal static class SkinTemplates
             Label("txtDesc", Style.Paragraph.Sized(30).Left).Stretch(148, 0, 8, 0))
         .Size(528, EffectHeight);
 
+    // The picture and the word stand together in the middle, so that a long word ("Transport") shares the tab's room
+    // on both sides as evenly as a short one.
     private static Template Tab() => Button("btnType", Palette.Blue,
-            Icon("Icon", null, 60).Left(14, FaceLift),
-            Label("Text", Style.Bold.Sized(36)).Stretch(78, 8, 8, 8 + Surfaces.Lip))
-        .Size(284, TabHeight);
+            Icon("Icon", null, 46),
+            Label("Text", Style.Bold.Sized(36)).Size(TabWidth - 46 - TabSpacing - 2 * TabMargin, TabHeight - 16).Hug())
+        .With<Layout>(row => (row.Kind, row.Spacing) = (LayoutKind.Row, TabSpacing))
+        .Size(TabWidth, TabHeight);
 
     private static Template Tile() => SkinCard.Tile("item", TileWidth)
         .Containing(
