@@ -14,7 +14,7 @@ internal static class SkinTemplates
     private const float TabWidth = (TabsWidth - 2 * TabGap) / 3;
     private const float TabMargin = 12;
     private const float TabSpacing = 12;
-    private const float TileWidth = 256;
+    private const float TileWidth = 240;
     private const float ListHeight = 656;
     private const float HintHeight = 2 * SkinCard.FigureSize;
 
@@ -35,7 +35,7 @@ internal static class SkinTemplates
     private static Template Collection() => Dialog<SkinWindow>("Skins", TabsDown + TabHeight + ListHeight + HintHeight + 40,
         Area("Adapt",
             Details().Top(HeaderHeight + 26),
-            Scroll("plane", Grid("list", 34, Tile().Hidden()).Fitted(padding: 28))
+            Scroll("plane", Grid("list", 34, Tile().Hidden()).Fitted(padding: 20))
                 .Size(DialogWidth - 20, ListHeight).Top(TabsDown + TabHeight + 4)).Stretch(),
         Row("buttons", TabGap, Tab().Hidden()).Size(TabsWidth, TabHeight).Top(TabsDown),
         // Two lines where one would not hold the words at a size that reads easily.
