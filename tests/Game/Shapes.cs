@@ -8,6 +8,19 @@ public static class Shapes
     /// <summary>The usual screen, a wide one and a slim one.</summary>
     public static TheoryData<int, int> Screens => new() { { 540, 960 }, { 600, 800 }, { 432, 960 } };
 
+    /// <summary>The three screens in each language that the game is written in.</summary>
+    public static TheoryData<int, int, SystemLanguage> ScreensAndLanguages
+    {
+        get
+        {
+            var cases = new TheoryData<int, int, SystemLanguage>();
+            foreach (var language in new[] { SystemLanguage.English, SystemLanguage.ChineseSimplified })
+                foreach (var (width, height) in new[] { (540, 960), (600, 800), (432, 960) })
+                    cases.Add(width, height, language);
+            return cases;
+        }
+    }
+
     public static Player MidGameOn(int width, int height) =>
         new(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.MidGame });
 

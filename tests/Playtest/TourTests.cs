@@ -1,5 +1,6 @@
 using PennyRow.Desktop.Hosting;
 using PennyRow.Playtest.Tours;
+using PennyRow.Tests.Game;
 
 namespace PennyRow.Tests.Playtest;
 
@@ -19,12 +20,7 @@ public sealed class TourTests
     }
 
     [Theory]
-    [InlineData(540, 960, SystemLanguage.English)]
-    [InlineData(600, 800, SystemLanguage.English)]
-    [InlineData(432, 960, SystemLanguage.English)]
-    [InlineData(540, 960, SystemLanguage.ChineseSimplified)]
-    [InlineData(600, 800, SystemLanguage.ChineseSimplified)]
-    [InlineData(432, 960, SystemLanguage.ChineseSimplified)]
+    [MemberData(nameof(Shapes.ScreensAndLanguages), MemberType = typeof(Shapes))]
     public void Every_text_of_every_screen_is_readable_and_within_its_label(int width, int height, SystemLanguage language)
     {
         var small = new List<string>();

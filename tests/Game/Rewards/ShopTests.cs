@@ -193,11 +193,7 @@ public sealed class ShopTests
 
     /// <summary>A mystery boost's odds keep clear of its card's edges, and the four chests in a row break their names alike.</summary>
     [Theory]
-    [InlineData(432, 960, SystemLanguage.English)]
-    [InlineData(432, 960, SystemLanguage.ChineseSimplified)]
-    [InlineData(600, 800, SystemLanguage.English)]
-    [InlineData(600, 800, SystemLanguage.ChineseSimplified)]
-    [InlineData(540, 960, SystemLanguage.English)]
+    [MemberData(nameof(Shapes.ScreensAndLanguages), MemberType = typeof(Shapes))]
     public void The_shelves_words_keep_a_margin_and_a_row_of_chests_reads_level(int width, int height, SystemLanguage language)
     {
         using var player = new Player(new PlayerOptions { Size = new WindowSize(width, height), Language = language, Save = Saves.MidGame });

@@ -79,11 +79,7 @@ public sealed class SkinWindowTests
     /// chest button in the corner leaves the HUD's wallet and counters in sight, on every shape and in both languages.
     /// </summary>
     [Theory]
-    [InlineData(432, 960, SystemLanguage.English)]
-    [InlineData(432, 960, SystemLanguage.ChineseSimplified)]
-    [InlineData(600, 800, SystemLanguage.English)]
-    [InlineData(600, 800, SystemLanguage.ChineseSimplified)]
-    [InlineData(540, 960, SystemLanguage.English)]
+    [MemberData(nameof(Shapes.ScreensAndLanguages), MemberType = typeof(Shapes))]
     public void The_collection_reads_easily_and_leaves_the_HUD_in_sight(int width, int height, SystemLanguage language)
     {
         using var player = new Player(new PlayerOptions
