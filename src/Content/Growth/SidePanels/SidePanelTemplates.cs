@@ -48,7 +48,7 @@ internal static class SidePanelTemplates
     /// </summary>
     private static Template AreaRow(float height, params IEnumerable<Template> content) => Well("view",
             Icon("imgArea", null, 0).Size(110, 92).Left(8),
-            Label("txtName", Style.Body.Sized(36).Left, 276).Left(TextLeft, Middle(height, 18, 36)))
+            Label("txtName", Style.Body.Sized(36).Left, 288).Left(TextLeft, Middle(height, 18, 36)))
         .Containing(content).Size(RowWidth, height).Hidden();
 
     /// <summary>From the middle of a row to the middle of a line of <paramref name="size"/> that stands so far down it.</summary>
