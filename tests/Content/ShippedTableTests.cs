@@ -176,7 +176,9 @@ public sealed class ShippedTableTests
             RefLanguage.CurLang = SystemLanguage.English;
         }
 
-        string[] others = ["超级钞票", "步行速度", "行驶速度", "满级", "几率", "×"];
+        // The car's movement and the transporter's driving show side by side in the overview, so each speed keeps its own word.
+        Assert.Equal(["步行速度", "移动速度", "行驶速度"], ((string[])["Walking Speed", "Movement Speed", "Driving Speed"]).Select(key => RefLanguage.cacheMap[key].CN));
+        string[] others = ["超级钞票", "满级", "几率", "×"];
         Assert.All(RefLanguage.cacheMap.Values, row =>
         {
             Assert.DoesNotMatch(@"\{\d\} \p{IsCJKUnifiedIdeographs}|\p{IsCJKUnifiedIdeographs} \{\d\}", row.CN);

@@ -1,4 +1,5 @@
 using PennyRow.Game.Growth.Managers;
+using PennyRow.Game.Production.Overview;
 using PennyRow.Game.Production.Areas;
 using PennyRow.Game.Production.Tutorial;
 using static PennyRow.Tests.Game.Chain;
@@ -140,6 +141,9 @@ public sealed class ManagerWindowTests
         player.Tap("imgButtom/btnList");
         Assert.Equal(10, Player.FindAll("imgTotal").Count());
         Assert.Equal(100, Player.FindAll("txtRatio").Sum(ratio => double.Parse(ratio.Get<Label>().Text.TrimEnd('%'))), 0.5);
+        Assert.All(Player.FindAll("imgTotal/share"), share => Assert.Equal(
+            StoreListView.PieSprite(double.Parse(share.Get<Label>("txtRatio").Text.TrimEnd('%')) / 100),
+            share.Get<Image>("imgShare").Sprite!.Name));
         player.Tap(Overview + "btnClose");
 
         AreaMgr.Instance.ChangeArea(1002);
@@ -148,6 +152,7 @@ public sealed class ManagerWindowTests
         player.Tap("imgButtom/btnList");
         Assert.Equal(3, Player.FindAll("imgTotal").Count());
         Assert.Equal(("0.0/s", "0.0%"), (player.Read("manager1/imgTotal/txtTotal"), player.Read("manager1/imgTotal/share/txtRatio")));
+        Assert.Equal(StoreListView.PieSprite(0), player.Find("manager1/imgTotal/share/imgShare").Get<Image>().Sprite!.Name);
         Assert.True(player.Sees("manager1/txtNone"));
 
         player.Tap(Overview + "btnActivate");

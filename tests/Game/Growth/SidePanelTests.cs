@@ -133,7 +133,7 @@ public sealed class SidePanelTests
 
     /// <summary>
     /// With every area bought, each panel stands in the middle of any screen, over the Expedition button and clear of both
-    /// toggles, and no name or pill of the map peeks out around it.
+    /// toggles, as far below the top bar as above the screen's foot, and no name or pill of the map peeks out around it.
     /// </summary>
     [Theory]
     [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
@@ -143,6 +143,7 @@ public sealed class SidePanelTests
         player.OpenMap();
         var toggles = ((string[])["Collect/btnCollect", "Prestige/btnPrestige"]).Select(path => Extent(player.Find(path))).ToList();
         var expedition = Extent(player.Find("Win_MapWindow/btnExpedition"));
+        var bar = Extent(player.Find("Win_MapWindow/top_container"));
         float pixel = Screen.Width / (float)width;
         foreach (string toggle in (string[])["Collect/btnCollect", "Prestige/btnPrestige"])
         {
@@ -150,6 +151,7 @@ public sealed class SidePanelTests
             var panel = Extent(player.Find(toggle.Split('/')[0] + "/Panel"));
             Assert.True(new Box2(Vector2.Zero, Screen.Size).Holds(panel) && panel.Holds(expedition), $"{toggle}: {panel}");
             Assert.InRange(Math.Abs(panel.Center.X - Screen.Width / 2f) / pixel, 0, 1);
+            Assert.InRange((bar.Min.Y - panel.Max.Y - panel.Min.Y) / pixel, -4, 4);
             Assert.All(toggles, box => Assert.False(box.Grow(6 * pixel).Overlaps(panel), $"{toggle}: {box} touches {panel}"));
 
             var peeking = Player.FindAll("Win_MapWindow/Map").Single().Descendants()
@@ -178,14 +180,15 @@ public sealed class SidePanelTests
     }
 
     [Theory]
-    [InlineData(0, 0, "Prestige")]
-    [InlineData(5, 500, "Max")]
-    public void A_prestige_that_is_too_dear_or_past_the_top_changes_nothing(int count, double coins, string caption)
+    [InlineData(0, 0, "Prestige", "This area's stores, bank and managers start again, and it earns more forever.")]
+    [InlineData(5, 500, "Max", "All stars earned: this area's boost is complete.")]
+    public void A_prestige_that_is_too_dear_or_past_the_top_changes_nothing(int count, double coins, string caption, string hint)
     {
         using var player = new Player(save =>
             save.PastTutorial().Coins(1000, coins, units: 30).Street(Home, [5]).SetInt("RespawnCount_" + Home, count));
         player.OpenPrestigeDialog(row: 0);
         Assert.Equal(caption, player.Read("btnRespawn/Text"));
+        Assert.Equal(hint, player.Read("popup_bg/txtHint"));
         Assert.Equal(count == 0, player.Sees("imgBG/txtCost"));
 
         player.TapAt(Player.PlaceOf(player.Find("imgBG/btnRespawn")));

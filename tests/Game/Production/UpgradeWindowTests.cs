@@ -1,3 +1,4 @@
+using PennyRow.Content.Kit;
 using PennyRow.Game.Growth.Managers;
 using PennyRow.Game.Production.Stores;
 using static PennyRow.Tests.Game.Chain;
@@ -37,7 +38,23 @@ public sealed class UpgradeWindowTests
         Assert.False(player.Sees("Cost/txtCost") || player.Sees("lvl_bar/txtCash") || player.Sees("btnFreeLv"));
         Assert.Equal((true, false), (player.Sees("btnUpgrade/imgLock/Top"), player.Sees("btnUpgrade/imgLock/Short")));
         Assert.Equal(("Top level reached", true), (player.Read("lvl_bar/txtDesc"), player.Sees("lvl_bar/imgTop")));
+        Assert.All(Enumerable.Range(0, 5), row => Assert.NotEqual(Palette.Gain, GainColour(player, row)));
+        Assert.False(player.Find("plane/levelBtn0").Get<Button>().Enabled, "Nothing is left to choose at the top.");
     }
+
+    /// <summary>A speed that no level changes reads "+0.00", in the grey of a figure that stays, not in the gain's green.</summary>
+    [Fact]
+    public void Only_a_figure_that_grows_is_drawn_as_a_gain()
+    {
+        using var player = new Player(Street(1));
+        player.TapStore(1);
+        Assert.Equal("+0.00", player.Read("info4/txtNext"));
+        Assert.Equal(Palette.Gain, GainColour(player, 0));
+        Assert.NotEqual(Palette.Gain, GainColour(player, 4));
+        Assert.True(player.Find("plane/levelBtn0").Get<Button>().Enabled);
+    }
+
+    private static Color GainColour(Player player, int row) => player.Find($"info{row}/txtNext").Get<Label>().Color;
 
     [Fact]
     public void The_station_compares_all_its_workers_with_all_its_workers()

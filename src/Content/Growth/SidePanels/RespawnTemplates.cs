@@ -15,7 +15,7 @@ internal static class RespawnTemplates
                 Row("progress", 8, Icon("star", null, 88).Hidden()).Size(500, 88).Top(HeaderHeight + 146, x: 160),
                 Row("plane", 110, Level("curPrestige", "Now", Surfaces.Flat(Palette.Sand, 36)), NextLevel())
                     .Size(870, 400).Top(430),
-                Text("txtHint", "This area's stores, bank and managers start again, and it earns more forever.",
+                Text("txtHint", RespawnWindow.ResetHint,
                     Style.Paragraph.In(Palette.Faint)).Size(870, 110).Top(866),
                 CloseButton()),
             Amount("txtCost", Icons.Coin, Style.Body.Sized(56), 220).Bottom(204, x: 60),

@@ -42,15 +42,22 @@ internal static class SidePanelTemplates
             Area("belowHeader").Size(RowWidth, 112))
         .Containing(rows).On(Surfaces.Card(Palette.Cream, 48)).Size(PanelWidth, 0).Fitted(padding: 22).Solid();
 
+    /// <summary>
+    /// A row grows on a tall screen (see <see cref="SidePanel"/>), so its lines keep to its middle: each is placed by how far
+    /// from the top of a row of the drawn <paramref name="height"/> it stands.
+    /// </summary>
     private static Template AreaRow(float height, params IEnumerable<Template> content) => Well("view",
             Icon("imgArea", null, 0).Size(110, 92).Left(8),
-            Label("txtName", Style.Body.Sized(36).Left, 288).TopLeft(TextLeft, 18))
+            Label("txtName", Style.Body.Sized(36).Left, 288).Left(TextLeft, Middle(height, 18, 36)))
         .Containing(content).Size(RowWidth, height).Hidden();
 
+    /// <summary>From the middle of a row to the middle of a line of <paramref name="size"/> that stands so far down it.</summary>
+    private static float Middle(float height, float down, float size) => height / 2 - down - size * 1.3f / 2;
+
     private static Template CollectRow() => AreaRow(132,
-        Label("txtBoost", Style.Caption.Left, 250).BottomLeft(TextLeft, 20),
-        Pill("imgCoin", Amount("txtCoin", Icons.Coin, Style.Bold.Sized(38), 140).Right(12)).Size(196, 70).Right(12),
-        Text("txtTitle", "You are here", Style.Body.Sized(34).In(Palette.Gain).Right, 256).BottomRight(14, 20));
+        Label("txtBoost", Style.Caption.Left, 250).Left(TextLeft, -Middle(132, 20, Style.Caption.Size)),
+        Pill("imgCoin", Amount("txtCoin", Icons.Coin, Style.Bold.Sized(38), 130).Right(12)).Size(184, 70).Right(12),
+        Text("txtTitle", "You are here", Style.Body.Sized(34).In(Palette.Gain).Right, 256).Right(14, -Middle(132, 20, 34)));
 
     private static Template Total() => Area("Total",
             Panel("imgTotal", Surfaces.Flat(Palette.Yellow.Lighter(0.55f))).AcrossTop(96),
@@ -67,8 +74,8 @@ internal static class SidePanelTemplates
         .Size((RowWidth - 16) / 2, 154);
 
     private static Template PrestigeRow() => AreaRow(176,
-        Stat("imgFactor", RespawnWindow.EarnedStar, "txtFactor").TopLeft(TextLeft, 70),
-        Stat("imgIdle", "icon/hourglass", "txtIdle").TopLeft(TextLeft, 118),
+        Stat("imgFactor", RespawnWindow.EarnedStar, "txtFactor").Left(TextLeft, 176 / 2 - 70 - 44 / 2),
+        Stat("imgIdle", "icon/hourglass", "txtIdle").Left(TextLeft, 176 / 2 - 118 - 44 / 2),
         Area("imgPrestige", Button("btnPrestige", Palette.Purple,
             Text("Text", "Prestige", Style.Bold.Sized(38), 170).At(0, FaceLift)).Size(190, 112)).Size(190, 112).Right(14));
 

@@ -8,7 +8,15 @@ internal static class OverviewTemplates
     private const float Width = ManagerTemplates.CardWidth;
     private const float Gap = 12;
 
-    public static void Register(Catalogue catalogue) => catalogue.Window<StoreListWindow>(Overview);
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.Window<StoreListWindow>(Overview);
+        for (int step = 0; step <= StoreListView.PieSteps; step++)
+        {
+            string name = StoreListView.PieSprite(step / (double)StoreListView.PieSteps);
+            catalogue.Sprite(name, new Sprite(name, Pie(step / (float)StoreListView.PieSteps), new Vector2(128)));
+        }
+    }
 
     private static Template Overview() => Dialog<StoreListWindow>("Overview", 1560,
         Scroll("scroll", Column("plane", Gap,
@@ -41,9 +49,25 @@ internal static class OverviewTemplates
         .Size(Width, ManagerTemplates.CardHeight);
 
     private static Template Income() => Panel("imgTotal", Surfaces.Flat(Palette.Cream),
-            Icon("imgIcon", null, 104).Top(8),
-            Label("txtTotal", Style.Body.Sized(36), 172).Bottom(48),
-            Row("share", 6, Icon("imgShare", "icon/pie", 40), Label("txtRatio", Style.Caption.In(Palette.Gain), 128).Hug())
-                .Size(172, 42).Bottom(8))
+            Icon("imgIcon", null, 92).Top(6),
+            Label("txtTotal", Style.Body.Sized(42), 174).Bottom(54),
+            Row("share", 6, Icon("imgShare", StoreListView.PieSprite(0), 44), Label("txtRatio", Style.Bold.Sized(38).In(Palette.Gain), 126).Hug())
+                .Size(176, 48).Bottom(6))
         .Size(182, 208).Right(12);
+
+    /// <summary>A store's share of the area's income, as a green slice cut clockwise from the top of a pale disc.</summary>
+    private static string Pie(float share)
+    {
+        const float Middle = 64, Radius = 52;
+        float turn = share * MathF.Tau;
+        var end = new Vector2(Middle + Radius * MathF.Sin(turn), Middle - Radius * MathF.Cos(turn));
+        string slice = share >= 1 ? $"<circle cx='64' cy='64' r='52' fill='{Green}'/>"
+            : share <= 0 ? ""
+            : FormattableString.Invariant(
+                $"<path d='M64 64V12A52 52 0 {(turn > MathF.PI ? 1 : 0)} 1 {end.X:0.##} {end.Y:0.##}Z' fill='{Green}'/>");
+        return "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 128 128'><g stroke='#27304F' stroke-width='8' stroke-linejoin='round'>"
+            + $"<circle cx='64' cy='64' r='52' fill='#F2ECDC'/>{slice}</g></svg>";
+    }
+
+    private const string Green = "#4FD067";
 }

@@ -31,9 +31,10 @@ internal static class RedeemTemplates
         Label("ReviewId", Style.Heading, 770).Set<Label>(label => label.ReadsTags = false).At(0, -150),
         OkButton());
 
+    // With no review number under it, the message and its sign keep to the middle of the room above OK.
     private static Template Failure() => PayoSheet("FailPanel", null, Palette.Orange, SheetHeight,
-        Icon("Icon", "icon/alert", 210).Top(HeaderHeight + 80),
-        Label("Text", Style.Paragraph.Sized(46)).Size(800, 200).At(0, -100),
+        Icon("Icon", "icon/alert", 210).Top(HeaderHeight + 170),
+        Label("Text", Style.Paragraph.Sized(46)).Size(800, 200).At(0, -120),
         OkButton());
 
     private static Template Field(string name, string placeholderId, string icon) =>

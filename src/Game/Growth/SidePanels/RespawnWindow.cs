@@ -9,6 +9,9 @@ public sealed class RespawnWindow : BaseWindowWrapper<RespawnWindow>
     public const string EarnedStar = "popup/map/icn_Prestige";
     public const string EmptyStar = "popup/map/icn_Income";
 
+    public const string ResetHint = "This area's stores, bank and managers start again, and it earns more forever.";
+    private const string AllStarsHint = "All stars earned: this area's boost is complete.";
+
     private static readonly Color TooDear = Color.Rgb(0xFF3434);
 
     private Node popup = null!;
@@ -55,6 +58,7 @@ public sealed class RespawnWindow : BaseWindowWrapper<RespawnWindow>
         ShowLevel(curPrestige, area.RespawnCount);
         nextPrestige.Active = txtCost.Active = !area.IsMax();
         Util.SetText(btnRespawn.Node.Get<Label>("Text"), area.IsMax() ? "Max" : "Prestige");
+        Util.SetText(popup.Get<Label>("txtHint"), area.IsMax() ? AllStarsHint : ResetHint);
         btnRespawn.SetUsable(!area.IsMax());
         // At the top no price stands over the button, so it rises into the middle of the room that the price leaves.
         btnRespawn.Node.AnchoredPosition = buttonPlace + new Vector2(0, area.IsMax() ? txtCost.Node.Rect!.Size.Y / 2 : 0);

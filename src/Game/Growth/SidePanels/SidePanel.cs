@@ -10,6 +10,9 @@ public abstract class SidePanel(string toggleName) : Behaviour
 {
     private const float SlideSeconds = 0.25f;
 
+    /// <summary>How much taller than drawn a row may grow, so that a short list stays a list and not a column of gaps.</summary>
+    private const float MostStretch = 1.6f;
+
     private float hiddenX;
     private Tween? slide;
 
@@ -38,7 +41,11 @@ public abstract class SidePanel(string toggleName) : Behaviour
 
         isShow = show;
         if (show)
+        {
             Fill(AreaMgr.Instance.GetCanUseList());
+            Fit();
+        }
+
         Panel.Active = true;
         Toggle.Enabled = false;
         slide?.Kill();
@@ -49,6 +56,27 @@ public abstract class SidePanel(string toggleName) : Behaviour
 
     /// <summary>Each time that it slides in, since an area may have been bought while it was away.</summary>
     protected abstract void Fill(List<AreaInfo> areas);
+
+    /// <summary>
+    /// Stands on the foot of the toggles, over the Expedition button, and grows its rows until it leaves as much below the
+    /// top bar as it does above the foot, so that a full list fills the screen evenly on a tall one too.
+    /// </summary>
+    private void Fit()
+    {
+        var layout = Panel.Get<Layout>();
+        float height = Panel.Child("view").Rect!.Height;
+        var rows = Panel.Children.Where(row => row.Active && row.Name.StartsWith("view", StringComparison.Ordinal)).ToList();
+        foreach (var row in rows)
+            row.Rect!.Height = height;
+        layout.Arrange();
+
+        float foot = Panel.AnchoredPosition.Y;
+        float room = Node.Rect!.Height - Node.Parent!.Child("top_container").Rect!.Height - 2 * foot;
+        float grow = Math.Clamp((room - Panel.Rect!.Height) / Math.Max(rows.Count, 1), 0, (MostStretch - 1) * height);
+        foreach (var row in rows)
+            row.Rect!.Height = height + grow;
+        layout.Arrange();
+    }
 
     private void Settle()
     {

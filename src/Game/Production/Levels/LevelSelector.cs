@@ -38,6 +38,16 @@ public sealed class LevelSelector
         _ => Math.Max(1, tier.CountAffordableLevels()),
     });
 
+    /// <summary>At the top level there is nothing left to choose, so the row stands grey and takes no taps.</summary>
+    public void SetUsable(bool usable)
+    {
+        foreach (var imgSelect in highlights.Values)
+        {
+            imgSelect.Parent!.Get<Button>().SetUsable(usable);
+            imgSelect.Get<Image>().Color = usable ? Color.White : Color.Gray;
+        }
+    }
+
     public void Refresh()
     {
         foreach (var (type, imgSelect) in highlights)

@@ -4,6 +4,9 @@ namespace PennyRow.Game.Production.Levels;
 /// <param name="Icon">A sprite of "popup/icn".</param>
 public sealed record UpgradeFigure(string Title, string Icon, string Value, string Gain, bool IsCoins)
 {
+    /// <summary>A figure that stays as it is, such as a speed that no level changes, reads "+0" and promises nothing.</summary>
+    public bool Grows => Gain.Any(digit => digit is >= '1' and <= '9');
+
     public static UpgradeFigure Coins(string title, string icon, BigNumber now, BigNumber next, string unit = "") =>
         new(title, icon, now.To3LengthString() + unit, (next - now).To3LengthString(), IsCoins: true);
 
@@ -13,11 +16,14 @@ public sealed record UpgradeFigure(string Title, string Icon, string Value, stri
 
 public sealed class UpgradeView(Node go)
 {
+    private static readonly Color Unchanged = Color.Rgb(0x6B7290);
+
     private readonly Image imgIcon = go.Get<Image>("imgIcon");
     private readonly Node imgCoin = go.Child("txtInfo/imgCoin");
     private readonly Label txtTitle = go.Get<Label>("txtTitle");
     private readonly Label txtInfo = go.Get<Label>("txtInfo");
     private readonly Label txtNext = go.Get<Label>("txtNext");
+    private readonly Color gain = go.Get<Label>("txtNext").Color;
 
     public void SetData(UpgradeFigure figure)
     {
@@ -25,6 +31,7 @@ public sealed class UpgradeView(Node go)
         Util.SetText(txtTitle, figure.Title);
         txtInfo.Text = figure.Value;
         txtNext.Text = "+" + figure.Gain;
+        txtNext.Color = figure.Grows ? gain : Unchanged;
         imgCoin.Active = figure.IsCoins;
     }
 }

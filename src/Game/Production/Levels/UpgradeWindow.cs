@@ -74,6 +74,7 @@ public abstract class UpgradeWindow<T>(SendType refreshMessage) : BaseWindowWrap
     private void Refresh(bool animate)
     {
         lvUpCount = selector.CountFor(Tier);
+        selector.SetUsable(Tier.LevelsLeft > 0);
         Util.SetText(txtTitle, "Level {0}", Tier.Level);
         viewList.Show(Figures(Tier.Level + lvUpCount), (view, figure) => view.SetData(figure));
         milestoneBar.Show(Tier, lvUpCount, animate);

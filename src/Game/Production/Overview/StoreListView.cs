@@ -10,7 +10,13 @@ public sealed class StoreListView(Node go)
     private readonly Node txtNone = go.Child("txtNone");
     private readonly Node infoBlock = go.Child("Info");
 
+    /// <summary>A store's pie is cut in twentieths; a share that reads as more than nothing shows at least a sliver.</summary>
+    public const int PieSteps = 20;
+
     public ManagerCard Card { get; } = new(go.Child("Info"), atWork: true);
+
+    public static string PieSprite(double share) =>
+        $"icon/pie_{(share <= 0 ? 0 : Math.Clamp((int)Math.Round(share * PieSteps), 1, PieSteps))}";
 
     public void SetData(Tier tier)
     {
@@ -26,6 +32,8 @@ public sealed class StoreListView(Node go)
         var income = store.HasManager ? store.TotalGain(store.Level) : new BigNumber();
         ToolMgr.SetSprite(go.Get<Image>("imgTotal/imgIcon"), "icn_shop/shop" + store.storeID);
         go.Get<Label>("imgTotal/txtTotal").Text = income.To3LengthString() + "/s";
-        go.Get<Label>("imgTotal/share/txtRatio").Text = $"{income.ShareOf(store.areaStore.totalGain) * 100:0.0}%";
+        double percent = Math.Round(income.ShareOf(store.areaStore.totalGain) * 100, 1);
+        go.Get<Label>("imgTotal/share/txtRatio").Text = $"{percent:0.0}%";
+        ToolMgr.SetSprite(go.Get<Image>("imgTotal/share/imgShare"), PieSprite(percent / 100));
     }
 }
