@@ -49,20 +49,20 @@ internal static class BoostTemplates
     private static Template Slot(float width) =>
         Panel("slot", Surfaces.Slot(Palette.Track)).Size(width, EntryHeight).Hidden();
 
-    private static Template Entry(float width, Color color, params IEnumerable<Template> face) => Area("item",
+    private static Template Entry(float width, Color color, float countDown, params IEnumerable<Template> face) => Area("item",
             Panel("imgBG", Surfaces.Card(color.Lighter(0.72f)), face)
-                .Containing(Tally("imgCount").TopRight(TileInset, CountDown)).Stretch())
+                .Containing(Tally("imgCount").TopRight(TileInset, countDown)).Stretch())
         .Size(width, EntryHeight).Tappable().Hidden();
 
     // The bottle stands off-centre, so that the count beside it only touches its cork's corner.
-    private static Template BoostEntry() => Entry(BoostWidth, Palette.Purple,
+    private static Template BoostEntry() => Entry(BoostWidth, Palette.Purple, CountDown,
         Label("txtTitle", Style.Body.Sized(40), BoostWidth - 2 * TileInset).Top(6),
         Potion(128, textSize: 44).Bottom(26, x: -20));
 
-    // One line of title over the picture, which stands clear of the count on its right and of the pay below it.
-    private static Template CashEntry() => Entry(CashWidth, Palette.Yellow,
-        Label("txtTitle", Style.Body.Sized(36), CashWidth - 2 * TileInset).Top(4),
-        Icon("imgIcon", Icons.Coin, 108).Top(46, x: -20),
+    // The name takes two lines beside the picture, and the count sits under the picture, clear of the pay.
+    private static Template CashEntry() => Entry(CashWidth, Palette.Yellow, countDown: 86,
+        Label("txtTitle", Style.Paragraph.Sized(34).Left).Size(CashWidth - 2 * TileInset - 84, 100).TopLeft(TileInset + 4, 10),
+        Icon("imgIcon", Icons.Coin, 92).TopRight(TileInset, 6),
         Pill("imgGet", Label("txtGet", Style.Small.Sized(36), 220)).Size(250, 56).Bottom(12));
 
     private static Template ShopEntry() => Button("Shop", Palette.Orange,
