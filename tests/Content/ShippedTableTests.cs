@@ -126,7 +126,7 @@ public sealed class ShippedTableTests
         Assert.DoesNotContain(sprites, name => Assets.Sprite("Atlas/UI/" + name) == null);
 
         // Each cash item is known by its picture, and none passes for the tip jar.
-        Assert.Equal(CashItemIcons.Length, CashItemIcons.Distinct().Append("icon/piggy").Distinct().Count() - 1);
+        Assert.Equal(CashItemIcons.Length, CashItemIcons.Distinct().Append("icon/tip_jar").Distinct().Count() - 1);
     }
 
     private static string[] CashItemIcons => [.. RefCashItem.cacheMap.Values.Select(row => "icon/" + row.IconStr)];
@@ -162,14 +162,14 @@ public sealed class ShippedTableTests
 
     // What a Chinese player would stumble on: a unit read as a time of day ("10分" as ten points, "1时" as one
     // o'clock), a gap between Chinese and a number, two words for one thing or two signs for one count, and a
-    // coin item named as super cash.
+    // coin item named as super cash. Income is 收入 throughout.
     private static void Chinese()
     {
         RefLanguage.CurLang = SystemLanguage.ChineseSimplified;
         try
         {
             Assert.Equal(["10秒", "10分钟", "1小时", "3天"], ((int[])[10, 600, 3600, 3 * 86400]).Select(sec => ToolMgr.DurationText(sec, shorten: true)));
-            Assert.Equal("所有店铺2倍收益，持续30分钟", Util.Translate("{0}x time for {1} in all stores", 2, ToolMgr.DurationText(1800, shorten: true)));
+            Assert.Equal("所有店铺2倍收入加成，持续30分钟", Util.Translate("{0}x time for {1} in all stores", 2, ToolMgr.DurationText(1800, shorten: true)));
         }
         finally
         {
@@ -178,7 +178,7 @@ public sealed class ShippedTableTests
 
         // The car's movement and the transporter's driving show side by side in the overview, so each speed keeps its own word.
         Assert.Equal(["步行速度", "移动速度", "行驶速度"], ((string[])["Walking Speed", "Movement Speed", "Driving Speed"]).Select(key => RefLanguage.cacheMap[key].CN));
-        string[] others = ["超级钞票", "满级", "几率", "×"];
+        string[] others = ["超级钞票", "满级", "几率", "×", "收益"];
         Assert.All(RefLanguage.cacheMap.Values, row =>
         {
             Assert.DoesNotMatch(@"\{\d\} \p{IsCJKUnifiedIdeographs}|\p{IsCJKUnifiedIdeographs} \{\d\}", row.CN);

@@ -14,6 +14,7 @@ public sealed class HouseAdTests
         NoticeWindow.Instance.ShowNotice("OK", "OK");
         player.Wait(1.9);
 
+        Assert.Equal("Close in 1s", player.Read("countdown/txtTime"));
         Assert.False(player.Sees("HouseAd/btnClose"));
         Assert.False(Player.CanTap(player.Find("Win_NoticeWindow/imgBG/btnOK")));
         player.Wait(0.2);

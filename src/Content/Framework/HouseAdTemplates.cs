@@ -92,7 +92,17 @@ internal static class HouseAdTemplates
     }
 
     private static Template Sparkle(float x, float y, float phase) =>
-        Icon("sparkle", "icon/sparkle", 96).At(x, y).Looping(1.1f, (node, t) => node.LocalScale = new Vector3(Wave(t + phase)));
+        Icon("sparkle", "icon/sparkle", 96).At(x, y).Looping(1.1f, (node, t) => Grow(node, Wave(t + phase)));
+
+    /// <summary>
+    /// Scales a twinkle and fades it in with its size: drawn a few pixels wide, its outline alone would show, as a
+    /// dark speck on the sky.
+    /// </summary>
+    private static void Grow(Node node, float size)
+    {
+        node.LocalScale = new Vector3(size);
+        node.Get<Image>().Color = Color.White.Fade(Maths.Between(0.1f, 0.5f, size));
+    }
 
     private static Template Customer(string skin, int place)
     {
@@ -109,7 +119,7 @@ internal static class HouseAdTemplates
         static void Rise(Node heart, float t)
         {
             heart.AnchoredPosition = new Vector2(14 * MathF.Sin(t * MathF.Tau), 120 * t);
-            heart.LocalScale = new Vector3(Ease.OutBack(Maths.Between(0, 0.3f, t)) * Maths.Between(1, 0.8f, t));
+            Grow(heart, Ease.OutBack(Maths.Between(0, 0.3f, t)) * Maths.Between(1, 0.8f, t));
         }
     }
 

@@ -59,6 +59,13 @@ public static partial class Ui
     public static Template Badge(string name) =>
         Panel(name, Surfaces.Card(Palette.Red), Label("Text", Style.Small, 50)).Size(58).TopRight(-14, -14);
 
+    /// <summary>
+    /// How many of a thing a tile holds ("x3"): a dark capsule that grows with its label <paramref name="label"/>, pinned
+    /// by the caller inside one of the tile's corners.
+    /// </summary>
+    public static Template Tally(string name, string label = "txtCount") =>
+        Row(name, 0, Label(label, Style.Bold.Sized(40), 140).Hug()).Fitted(12).On(Surfaces.Flat(Palette.Ink.Fade(0.82f), 27)).Size(70, 54);
+
     /// <summary>Lines up its children side by side, centred. Labels in it should <see cref="Hug"/> their text.</summary>
     public static Template Row(string name, float spacing, params IEnumerable<Template> children) =>
         Arranged(name, LayoutKind.Row, spacing, children);

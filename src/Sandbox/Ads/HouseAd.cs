@@ -50,7 +50,7 @@ public sealed class HouseAd(bool rewarded, Action<AdReport> report) : Behaviour
     {
         int left = (int)MathF.Ceiling(seconds - elapsed);
         if (left != secondsShown)
-            Util.SetText(txtTime, rewarded ? "Reward in {0}" : "Close in {0}", secondsShown = left);
+            Util.SetText(txtTime, rewarded ? "Reward in {0}s" : "Close in {0}s", secondsShown = left);
     }
 
     private void Finish()

@@ -59,7 +59,7 @@ public sealed class BoostWindowTests
         player.Wait(Popup);
 
         Near(2 * worth.ToDouble(), Coins);
-        Assert.Equal("x1", player.Read("cash/item0/imgBG/txtCount"));
+        Assert.Equal("x1", player.Read("cash/item0/imgBG/imgCount/txtCount"));
         player.Tap("boost/Shop");
         Assert.True(player.IsOpen<ShopWindow>());
     }
@@ -112,7 +112,7 @@ public sealed class BoostWindowTests
             Saves.Tutorial(TutorialType.WatchRv, stores: 3) + (save => save.SetInt("CurWatchCount", 5)));
         player.Tap("imgButtom/btnRvTime");
         Assert.Equal(("0:00:00", true), (player.Read("imgProgress/txtTime"), TutorialMgr.Instance.IsPast(TutorialType.WatchRv)));
-        Assert.Equal("+5min", player.Read(video + "/layout/Text"));
+        Assert.Equal("+5m", player.Read(video + "/layout/Text"));
 
         player.WatchAd(video);
         player.Wait(Popup);

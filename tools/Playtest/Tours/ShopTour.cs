@@ -9,6 +9,7 @@ internal static class ShopTour
     {
         using (var beginner = tour.Start(Saves.Tutorial(TutorialType.BuyBoost, stores: 2)))
         {
+            beginner.WaitForAd();
             beginner.Tap("imgButtom/btnShop");
             tour.See<ShopWindow>(beginner, "tutorial");
             beginner.Tap("Random/Boost0/btnBuy");

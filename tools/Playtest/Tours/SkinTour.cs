@@ -22,7 +22,6 @@ internal static class SkinTour
         player.Wait(1);
         player.Tap("top_container/btnFreeChest");
         player.WatchAd("Win_FreeChestWindow/imgBG/btnAD");
-        tour.See<FreeChestWindow>(player);
         player.Tap("Win_FreeChestWindow/imgBG/btnClose");
 
         player.Tap("top_container/btnChest");
@@ -47,5 +46,10 @@ internal static class SkinTour
         player.Tap("list/item0/btnUse");
         player.Tap("Win_SkinWindow/imgBG/btnClose", settle: 1);
         tour.See(player, "Street-skinned");
+
+        // Pictured last, for the next video loads only after the last one, and the chests above are dealt by the clock.
+        player.WaitForAd();
+        player.Tap("top_container/btnFreeChest");
+        tour.See<FreeChestWindow>(player);
     }
 }

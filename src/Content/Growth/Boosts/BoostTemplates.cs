@@ -22,6 +22,9 @@ internal static class BoostTemplates
 
     /// <summary>What a tile's title keeps clear of its border on each side.</summary>
     private const float TileInset = 12;
+
+    /// <summary>Where a tile's count stands: in its top right corner, under the title.</summary>
+    private const float CountDown = 60;
     private const float TimerHeight = 124;
     private const float TimeHeight = 184 + 3 * (TimerHeight + Gap);
 
@@ -46,18 +49,20 @@ internal static class BoostTemplates
     private static Template Slot(float width) =>
         Panel("slot", Surfaces.Slot(Palette.Track)).Size(width, EntryHeight).Hidden();
 
-    private static Template Entry(float width, Color color, params IEnumerable<Template> face) => Area("item",
+    private static Template Entry(float width, Color color, float countDown, params IEnumerable<Template> face) => Area("item",
             Panel("imgBG", Surfaces.Card(color.Lighter(0.72f)), face)
-                .Containing(Label("txtCount", Style.Bold.Sized(38).Right, 100).TopRight(26, 54)).Stretch())
+                .Containing(Tally("imgCount").TopRight(TileInset, countDown)).Stretch())
         .Size(width, EntryHeight).Tappable().Hidden();
 
-    private static Template BoostEntry() => Entry(BoostWidth, Palette.Purple,
+    // The bottle stands off-centre, so that the count beside it only touches its cork's corner.
+    private static Template BoostEntry() => Entry(BoostWidth, Palette.Purple, CountDown,
         Label("txtTitle", Style.Body.Sized(40), BoostWidth - 2 * TileInset).Top(6),
-        Potion(128, textSize: 44).Bottom(26));
+        Potion(128, textSize: 44).Bottom(26, x: -20));
 
-    private static Template CashEntry() => Entry(CashWidth, Palette.Yellow,
+    // The name takes two lines beside the picture, and the count sits under the picture, clear of the pay.
+    private static Template CashEntry() => Entry(CashWidth, Palette.Yellow, countDown: 86,
         Label("txtTitle", Style.Paragraph.Sized(34).Left).Size(CashWidth - 2 * TileInset - 84, 100).TopLeft(TileInset + 4, 10),
-        Icon("imgIcon", Icons.Coin, 80).TopRight(TileInset + 6, 22),
+        Icon("imgIcon", Icons.Coin, 92).TopRight(TileInset, 6),
         Pill("imgGet", Label("txtGet", Style.Small.Sized(36), 220)).Size(250, 56).Bottom(12));
 
     private static Template ShopEntry() => Button("Shop", Palette.Orange,

@@ -6,7 +6,7 @@ internal static class IncomeTemplates
 {
     public static void Register(Catalogue catalogue) => catalogue.Window<IncomeRewardWindow>(() => Modal<IncomeRewardWindow>(
         Sheet("imgBG", "Tip Jar", Palette.Orange, 940,
-            Offer.Prize(Palette.Yellow.Lighter(0.25f), Icon("imgIcon", "icon/piggy", 330).Breathing()),
+            Offer.Prize(Palette.Yellow.Lighter(0.25f), Icon("imgIcon", "icon/tip_jar", 330).Breathing()),
             Text("txtDesc", "Your happy customers have left a tip!", Style.Paragraph.Sized(44))
                 .Size(860, 110).Top(Offer.BelowPrize),
             Offer.Choice("Collect x10"))));
@@ -15,9 +15,9 @@ internal static class IncomeTemplates
     public static Template TipBar(float down) => Area("TipSlot",
             Area("IncomeReward",
                 Bar("progress", Palette.Orange, 284, 52, Palette.Ink.Lighter(0.15f))
-                    .Containing(Icon("Icon", "icon/piggy", 84).Left(-52, 4), Label("Text", Style.Small, 200)).At(130, 0).Covering(),
+                    .Containing(Icon("Icon", "icon/tip_jar", 84).Left(-52, 4), Label("Text", Style.Small, 200)).At(130, 0).Covering(),
                 Button("btnGet", Palette.Orange,
-                    Row("layout", 8, Icon("Icon", "icon/piggy", 60),
+                    Row("layout", 8, Icon("Icon", "icon/tip_jar", 60),
                         Text("Text", "Collect Tips", Style.Bold.Sized(36), 228).Hug()).At(0, FaceLift))
                     .Size(320, 104).At(108, -6).Breathing(0.05f).Covering()).With<IncomeRewardProxy>())
         .Finally(node =>

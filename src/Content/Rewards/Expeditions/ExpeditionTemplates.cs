@@ -8,6 +8,7 @@ internal static class ExpeditionTemplates
     private const float RowWidth = 870;
     private const float ContentTop = HeaderHeight + 30;
     private const float ButtonUp = 44;
+    private const float CaptionWidth = 220;
 
     public static void Register(Catalogue catalogue) => catalogue.Window<ExpeditionWindow>(Expeditions);
 
@@ -51,13 +52,14 @@ internal static class ExpeditionTemplates
         .Size(RowWidth, 278);
 
     private static Template Rewards() => Row("reward", 16,
+            // A boost's multiple lies across its bottle, as in the backpack, so that "x4" reads as its strength.
             Prize("item", Palette.Yellow,
-                Icon("imgIcon", null, 124).Containing(Label("txtNum", Style.Bold.Sized(38), 130).BottomRight(-40, -6)).At(0, 20),
-                Label("txtDesc", Style.Body.Sized(32), 208).Bottom(8)),
+                Icon("imgIcon", null, 124).Containing(Label("txtNum", Style.Bold.Sized(42).In(Palette.Yellow), 160).Bottom(-14)).At(0, 24),
+                Label("txtDesc", Style.Body.Sized(36), CaptionWidth).Bottom(6)),
             Prize("other", Palette.Purple,
-                Icon("Icon", "icon/gift_random", 124).At(0, 20),
-                Label("txtNum", Style.Bold.Sized(38), 90).BottomRight(8, 44),
-                Text("txtDesc", "Surprise", Style.Body.Sized(32), 208).Bottom(8)))
+                Icon("Icon", "icon/gift_random", 124).At(-14, 24),
+                Tally("imgNum", "txtNum").TopRight(10, 10),
+                Text("txtDesc", "Surprise", Style.Body.Sized(36), CaptionWidth).Bottom(6)))
         .Size(496, 186);
 
     private static Template Prize(string name, Color color, params IEnumerable<Template> content) =>

@@ -22,7 +22,7 @@ public sealed class BoostItemView
         info = boost;
         go.Get<Label>("imgBG/txtTitle").Text = Duration;
         go.Get<Label>("imgBG/imgIcon/txtMultiple").Text = $"{info.refBoost.Multiple}x";
-        go.Get<Label>("imgBG/txtCount").Text = "x" + info.BoostBackpack;
+        go.Get<Label>("imgBG/imgCount/txtCount").Text = "x" + info.BoostBackpack;
         ToolMgr.SetSprite(go.Get<Image>("imgBG/imgIcon"), info.Icon);
     }
 

@@ -20,7 +20,7 @@ public sealed class CashItemView
         info = item;
         Util.SetText(go.Get<Label>("imgBG/txtTitle"), info.refCashItem.Name);
         ToolMgr.SetSprite(go.Get<Image>("imgBG/imgIcon"), info.Icon);
-        go.Get<Label>("imgBG/txtCount").Text = "x" + info.CashBackpack;
+        go.Get<Label>("imgBG/imgCount/txtCount").Text = "x" + info.CashBackpack;
         go.Get<Label>("imgBG/imgGet/txtGet").Text = "+" + info.GetIncome().To3LengthString();
     }
 }

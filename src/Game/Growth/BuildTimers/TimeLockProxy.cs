@@ -90,7 +90,7 @@ public sealed class TimeLockProxy : Component
         var txtADTime = btnAD.Node.Get<Label>("txtADTime");
         btnAD.Active = building;
         btnAD.Node.Child("imgAD").Active = timer.CanWatchRv();
-        btnAD.Node.Get<Label>("imgAD/txtReduce").Text = "-" + ToolMgr.DurationText(timer.refBuildTime.SecondsReducedPerRv);
+        btnAD.Node.Get<Label>("imgAD/txtReduce").Text = "-" + ToolMgr.DurationText(timer.refBuildTime.SecondsReducedPerRv, shorten: true);
         txtADTime.Active = !timer.CanWatchRv();
         txtADTime.Text = ToolMgr.ClockText((1 - timer.adCoolDownProgress) * BuildTimeInfo.adCoolDownTime);
         btnAD.Refresh();

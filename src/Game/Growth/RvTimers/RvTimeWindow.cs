@@ -26,7 +26,7 @@ public sealed class RvTimeWindow : BaseWindowWrapper<RvTimeWindow>
     {
         rvTime = AdRewardMgr.Instance.GetRvTime(AreaMgr.Instance.CurAreadID);
         // A video adds a step of time, written as every other length is.
-        Node.Get<Label>("imgBG/btnAD/layout/Text").Text = "+" + ToolMgr.DurationText((int)RvTime.perAddTime);
+        Node.Get<Label>("imgBG/btnAD/layout/Text").Text = "+" + ToolMgr.DurationText((int)RvTime.perAddTime, shorten: true);
         Refresh();
     }
 

@@ -18,7 +18,7 @@ public sealed class ExpeditionView
         txtTime = go.Get<Label>("txtTime");
         btnStart = go.Get<Button>("btnStart");
         reward = new ExpeditionRewardView(go.Child("reward/item"));
-        txtOtherNum = go.Get<Label>("reward/other/txtNum");
+        txtOtherNum = go.Get<Label>("reward/other/imgNum/txtNum");
         btnStart.OnClick(() => onClick(info));
     }
 
@@ -31,7 +31,8 @@ public sealed class ExpeditionView
 
         Util.SetText(txtTitle, row.ExpeditionName);
         txtTitle.Color = ToolMgr.HtmlToColor(row.ColorStr);
-        txtOtherNum.Text = row.HiddenRewards >= 2 ? $"x{row.HiddenRewards}" : "";
+        txtOtherNum.Text = $"x{row.HiddenRewards}";
+        txtOtherNum.Node.Parent!.Active = row.HiddenRewards >= 2;
         txtTime.Text = ToolMgr.ClockText(slot.Time);
         reward.RefreshView(slot.rewardList.FirstOrDefault());
     }
