@@ -263,6 +263,24 @@ public sealed class HudTests
             : [];
     }
 
+    /// <summary>When the tips are ready, their button takes the bar's place and hides no shop's sign that the bar left in sight.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
+    public void The_tips_button_hides_no_sign_that_the_bar_leaves_showing(int width, int height)
+    {
+        using var player = new Player(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.MidGame });
+        var tips = MainWindow.Instance.Node.Child("TipSlot/IncomeReward");
+        player.Wait(1);
+        var withBar = Signs();
+        (tips.Child("progress").Active, tips.Child("btnGet").Active) = (false, true);
+        player.Wait(1);
+
+        Assert.NotEmpty(withBar);
+        Assert.Equal(withBar, Signs());
+
+        static List<string> Signs() => [.. FlatScene.ShownBillboards().Where(board => board.Node.Name == "sign").Select(board => board.Node.Path).Order()];
+    }
+
     /// <summary>
     /// A street of three shops as a new player has it when hiring begins, seen from where the street starts: every board
     /// and level sign that the screen shows whole stands clear of the HUD, with every button of its columns and the tips' button showing.
