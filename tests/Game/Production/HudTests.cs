@@ -120,6 +120,22 @@ public sealed class HudTests
         Assert.InRange(caption.Max.X, button.Min.X, button.Max.X);
     }
 
+    /// <summary>Where the cash is only for show, the word that says so reads clearly, above the smallest text, in both languages.</summary>
+    [Theory]
+    [InlineData(540, 960, SystemLanguage.English)]
+    [InlineData(540, 960, SystemLanguage.ChineseSimplified)]
+    public void The_demo_word_under_the_cash_reads_clearly(int width, int height, SystemLanguage language)
+    {
+        using var player = new Player(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.MidGame, Language = language });
+        player.Wait(0.5);
+
+        var word = player.Find("top_container/PayoCash/txtDemo");
+        var (ink, pill) = (word.Get<Label>().Block.Ink.Transform(FlatScene.ToScreen(word)!.Value), Extent(word.Parent!, children: false));
+        float pixel = Screen.Width / (float)width;
+        Assert.True(ink.Size.Y / pixel >= 14, $"The demo word's letters are {ink.Size.Y / pixel} px high.");
+        Assert.True(pill.Holds(ink), $"The demo word {ink} stands out of its pill {pill}.");
+    }
+
     /// <summary>The coffee shop stands high on the street, where the HUD is busiest, and its board is the first a new player needs.</summary>
     [Theory]
     [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
