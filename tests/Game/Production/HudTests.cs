@@ -150,6 +150,15 @@ public sealed class HudTests
 
         var board = Player.Tagged("StoreBtn").First(node => node.Path.Contains("/Store_2/", StringComparison.Ordinal));
         Assert.True(player.Sees("top_container/Order/orderBG"));
+
+        // The tab's words keep a margin from the screen's edge, beyond which the tab runs on.
+        foreach (var words in (string[])["orderBG/txtTime", "orderBG/txtProgress"])
+        {
+            var node = player.Find(words);
+            float right = (Screen.Width - node.Get<Label>().Block.Ink.Transform(FlatScene.ToScreen(node)!.Value).Max.X) * width / Screen.Width;
+            Assert.True(right >= 6, $"{words} ends {right} px from the screen's right edge.");
+        }
+
         Assert.All([board, player.Find("Store_2/Store"), .. Player.FindAll("Store_2/People")],
             node => Assert.True(Player.CanTap(node), node.Path));
 
