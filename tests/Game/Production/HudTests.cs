@@ -4,6 +4,7 @@ using PennyRow.Game.Production.Currencies;
 using PennyRow.Game.Production.Effects;
 using PennyRow.Game.Production.Hud;
 using PennyRow.Game.Production.Tutorial;
+using PennyRow.Game.Sdk.CashOut;
 using static PennyRow.Tests.Game.Shapes;
 
 namespace PennyRow.Tests.Game.Production;
@@ -288,22 +289,41 @@ public sealed class HudTests
             : [];
     }
 
-    /// <summary>When the tips are ready, their button takes the bar's place and hides no shop's sign that the bar left in sight.</summary>
+    /// <summary>
+    /// A button that comes and goes at the side of the screen, as the tips' button in the bar's place or the cash-out
+    /// entry at the left, hides no shop's sign that shows without it, nor moves one from where it stood.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
-    public void The_tips_button_hides_no_sign_that_the_bar_leaves_showing(int width, int height)
+    [InlineData("tips", 540, 960)]
+    [InlineData("tips", 600, 800)]
+    [InlineData("tips", 432, 960)]
+    [InlineData("cash-out", 540, 960)]
+    [InlineData("cash-out", 600, 800)]
+    [InlineData("cash-out", 432, 960)]
+    public void A_button_that_comes_moves_no_sign(string button, int width, int height)
     {
         using var player = new Player(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.MidGame });
-        var tips = MainWindow.Instance.Node.Child("TipSlot/IncomeReward");
         player.Wait(1);
-        var withBar = Signs();
-        (tips.Child("progress").Active, tips.Child("btnGet").Active) = (false, true);
+        var before = Signs();
+        if (button == "tips")
+        {
+            var tips = MainWindow.Instance.Node.Child("TipSlot/IncomeReward");
+            (tips.Child("progress").Active, tips.Child("btnGet").Active) = (false, true);
+        }
+        else
+        {
+            PAYOManager.Instance.payoUIInterface.payoEnterIcon.Parent!.Active = true;
+        }
+
         player.Wait(1);
+        Assert.NotEmpty(before);
+        // A sign stays within a pixel or two of where it stood, as the street breathes.
+        var after = Signs();
+        Assert.Equal(before.Keys.Order(), after.Keys.Order());
+        Assert.All(before, sign => Assert.True(Vector2.Distance(sign.Value, after[sign.Key]) < 4, $"{sign.Key} moved from {sign.Value} to {after[sign.Key]}."));
 
-        Assert.NotEmpty(withBar);
-        Assert.Equal(withBar, Signs());
-
-        static List<string> Signs() => [.. FlatScene.ShownBillboards().Where(board => board.Node.Name == "sign").Select(board => board.Node.Path).Order()];
+        static Dictionary<string, Vector2> Signs() =>
+            FlatScene.ShownBillboards().Where(board => board.Node.Name == "sign").ToDictionary(board => board.Node.Path, board => board.Shift);
     }
 
     /// <summary>

@@ -42,7 +42,8 @@ internal static class CashOutTemplates
 
     // The HUD has the game's own entry, so the SDK's icon stands in a holder that is never shown.
     private static Template SdkPanels() => Area("PayoUIImpl",
-            Area("Entry", EnterIcon().Left(28, 160).Covering()).Stretch().Hidden(),
+            // Beside the queue of the shop on the left, below its sign rather than over it.
+            Area("Entry", EnterIcon().Left(28, -90).Covering()).Stretch().Hidden(),
             Area("PayoCenterCanvas",
                     Shade().Stretch(),
                     TargetTemplates.AmountTarget(),
@@ -57,6 +58,8 @@ internal static class CashOutTemplates
         .Stretch().With<PayoUIImpl>(ui =>
             (ui.payoEnterIcon, ui.centerCanvasType) = (ui.Node.Child("Entry/PayoEnterIcon"), GameSettings.Current.CashOutView));
 
+    /// <summary>The balance under the icon stands on a pill, as the HUD's does, to read over the street.</summary>
     private static Template EnterIcon() => IconButton("PayoEnterIcon", Wallet, Palette.Green)
-        .Containing(Label("Amount", Style.Small, 160).Bottom(-16)).With<PayoCenterIcon>();
+        .Containing(Pill("Plate").Size(150, Style.Small.Size * 1.3f).Bottom(-16), Label("Amount", Style.Small, 140).Bottom(-16))
+        .With<PayoCenterIcon>();
 }
