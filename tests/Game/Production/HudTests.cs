@@ -33,6 +33,19 @@ public sealed class HudTests
         Assert.Equal(pointedAt, active.Find(node => node.Name == "Finger")?.Parent!.Name);
     }
 
+    /// <summary>The hand that shows a new player where to tap for a shop's level points at the shop, and leaves its sign in sight.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
+    public void The_tutorial_hand_leaves_the_shop_s_sign_in_sight(int width, int height)
+    {
+        using var player = new Player(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.Tutorial(TutorialType.StoreLvUp, 1) });
+        player.Wait(1);
+
+        var hand = Extent(player.Find("TutorialCtrl/Canvas/Finger/Hand"));
+        var sign = ((string[])["sign", "prize", "model/paizi"]).Select(name => Extent(player.Find("Store_1/model/store/" + name))).Aggregate((a, b) => a.Union(b));
+        Assert.False(hand.Overlaps(sign), $"The hand {hand} lies over the sign {sign}.");
+    }
+
     /// <summary>
     /// However few buttons the tutorial has opened, the bar spaces them evenly from one edge of the screen to the other,
     /// and the finger stays on the button that it points at.
