@@ -339,6 +339,27 @@ public sealed class HudTests
             FlatScene.ShownBillboards().Where(board => board.Node.Name == "sign").ToDictionary(board => board.Node.Path, board => board.Shift);
     }
 
+    /// <summary>What the customers carry past passes under the shops' signs and boards out of sight, never peeking over their edges.</summary>
+    [Fact]
+    public void What_customers_carry_never_shows_on_a_sign_or_a_board()
+    {
+        using var player = new Player(Saves.MidGame);
+        var faults = new HashSet<string>();
+        for (int step = 0; step < 60; step++)
+        {
+            player.Wait(0.25);
+            var shown = FlatScene.ShownBillboards();
+            var boards = shown.Where(board => board.Yields).Select(board => (board.Node.Path, Box: Extent(board.Node))).ToList();
+            foreach (var carried in shown.Where(board => board.Passing && board.Node.Descendants().Any(node => node.ActiveInScene && node.Rect != null)))
+            {
+                var box = Extent(carried.Node).Grow(-2);
+                faults.UnionWith(boards.Where(board => board.Box.Overlaps(box)).Select(board => $"{carried.Node.Path} shows on {board.Path}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(8)));
+    }
+
     /// <summary>
     /// A street of three shops as a new player has it when hiring begins, seen from where the street starts: every board
     /// and level sign that the screen shows whole stands clear of the HUD, with every button of its columns and the tips' button showing.
