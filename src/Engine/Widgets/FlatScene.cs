@@ -197,7 +197,7 @@ public static class FlatScene
         {
             var (board, toScreen) = boards[i];
             var spot = spots[SpotOf(board)];
-            if (spot.Hidden)
+            if (spot.Hidden || (spot.Passing && IsBehindSign(spot.Extent, spots)))
                 boards.RemoveAt(i);
             else if (spot.Shift != Vector2.Zero)
                 (board.Shift, boards[i]) = (spot.Shift, (board, toScreen * Matrix3x2.CreateTranslation(spot.Shift)));
@@ -368,6 +368,21 @@ public static class FlatScene
                 covers.Add(ink);
             AddWords(child, childToScreen, cover, covers);
         }
+    }
+
+    /// <summary>
+    /// Whether what someone carries past is behind a sign or a board: it passes under them out of sight, rather than
+    /// peek out over their edge as though it sat on them.
+    /// </summary>
+    private static bool IsBehindSign(Box2 extent, Dictionary<(int, int, int), Spot> spots)
+    {
+        foreach (var spot in spots.Values)
+        {
+            if (spot.Yields && !spot.Passing && !spot.Hidden && spot.Extent.Overlaps(extent))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsNearest(Vector2 own, Vector2 point, List<Vector2> others)

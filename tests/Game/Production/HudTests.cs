@@ -4,6 +4,7 @@ using PennyRow.Game.Production.Currencies;
 using PennyRow.Game.Production.Effects;
 using PennyRow.Game.Production.Hud;
 using PennyRow.Game.Production.Tutorial;
+using PennyRow.Game.Sdk.CashOut;
 using static PennyRow.Tests.Game.Shapes;
 
 namespace PennyRow.Tests.Game.Production;
@@ -30,6 +31,19 @@ public sealed class HudTests
         var active = MainWindow.Instance.Node.Descendants().Where(node => node.ActiveInScene).ToList();
         Assert.Equal(shown, string.Join(' ', Gated.Where(name => active.Exists(node => node.Name == name))));
         Assert.Equal(pointedAt, active.Find(node => node.Name == "Finger")?.Parent!.Name);
+    }
+
+    /// <summary>The hand that shows a new player where to tap for a shop's level points at the shop, and leaves its sign in sight.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
+    public void The_tutorial_hand_leaves_the_shop_s_sign_in_sight(int width, int height)
+    {
+        using var player = new Player(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.Tutorial(TutorialType.StoreLvUp, 1) });
+        player.Wait(1);
+
+        var hand = Extent(player.Find("TutorialCtrl/Canvas/Finger/Hand"));
+        var sign = ((string[])["sign", "prize", "model/paizi"]).Select(name => Extent(player.Find("Store_1/model/store/" + name))).Aggregate((a, b) => a.Union(b));
+        Assert.False(hand.Overlaps(sign), $"The hand {hand} lies over the sign {sign}.");
     }
 
     /// <summary>
@@ -120,6 +134,22 @@ public sealed class HudTests
         Assert.InRange(caption.Max.X, button.Min.X, button.Max.X);
     }
 
+    /// <summary>Where the cash is only for show, the word that says so reads clearly, above the smallest text, in both languages.</summary>
+    [Theory]
+    [InlineData(540, 960, SystemLanguage.English)]
+    [InlineData(540, 960, SystemLanguage.ChineseSimplified)]
+    public void The_demo_word_under_the_cash_reads_clearly(int width, int height, SystemLanguage language)
+    {
+        using var player = new Player(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.MidGame, Language = language });
+        player.Wait(0.5);
+
+        var word = player.Find("top_container/PayoCash/txtDemo");
+        var (ink, pill) = (word.Get<Label>().Block.Ink.Transform(FlatScene.ToScreen(word)!.Value), Extent(word.Parent!, children: false));
+        float pixel = Screen.Width / (float)width;
+        Assert.True(ink.Size.Y / pixel >= 14, $"The demo word's letters are {ink.Size.Y / pixel} px high.");
+        Assert.True(pill.Holds(ink), $"The demo word {ink} stands out of its pill {pill}.");
+    }
+
     /// <summary>The coffee shop stands high on the street, where the HUD is busiest, and its board is the first a new player needs.</summary>
     [Theory]
     [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
@@ -134,6 +164,15 @@ public sealed class HudTests
 
         var board = Player.Tagged("StoreBtn").First(node => node.Path.Contains("/Store_2/", StringComparison.Ordinal));
         Assert.True(player.Sees("top_container/Order/orderBG"));
+
+        // The tab's words keep a margin from the screen's edge, beyond which the tab runs on.
+        foreach (var words in (string[])["orderBG/txtTime", "orderBG/txtProgress"])
+        {
+            var node = player.Find(words);
+            float right = (Screen.Width - node.Get<Label>().Block.Ink.Transform(FlatScene.ToScreen(node)!.Value).Max.X) * width / Screen.Width;
+            Assert.True(right >= 6, $"{words} ends {right} px from the screen's right edge.");
+        }
+
         Assert.All([board, player.Find("Store_2/Store"), .. Player.FindAll("Store_2/People")],
             node => Assert.True(Player.CanTap(node), node.Path));
 
@@ -261,6 +300,64 @@ public sealed class HudTests
         static IEnumerable<Box2> Words(Node node) => node.TryGet<Label>() is { Text.Length: > 0 } label
             ? [label.Block.Ink.Transform(FlatScene.ToScreen(node)!.Value)]
             : [];
+    }
+
+    /// <summary>
+    /// A button that comes and goes at the side of the screen, as the tips' button in the bar's place or the cash-out
+    /// entry at the left, hides no shop's sign that shows without it, nor moves one from where it stood.
+    /// </summary>
+    [Theory]
+    [InlineData("tips", 540, 960)]
+    [InlineData("tips", 600, 800)]
+    [InlineData("tips", 432, 960)]
+    [InlineData("cash-out", 540, 960)]
+    [InlineData("cash-out", 600, 800)]
+    [InlineData("cash-out", 432, 960)]
+    public void A_button_that_comes_moves_no_sign(string button, int width, int height)
+    {
+        using var player = new Player(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.MidGame });
+        player.Wait(1);
+        var before = Signs();
+        if (button == "tips")
+        {
+            var tips = MainWindow.Instance.Node.Child("TipSlot/IncomeReward");
+            (tips.Child("progress").Active, tips.Child("btnGet").Active) = (false, true);
+        }
+        else
+        {
+            PAYOManager.Instance.payoUIInterface.payoEnterIcon.Parent!.Active = true;
+        }
+
+        player.Wait(1);
+        Assert.NotEmpty(before);
+        // A sign stays within a pixel or two of where it stood, as the street breathes.
+        var after = Signs();
+        Assert.Equal(before.Keys.Order(), after.Keys.Order());
+        Assert.All(before, sign => Assert.True(Vector2.Distance(sign.Value, after[sign.Key]) < 4, $"{sign.Key} moved from {sign.Value} to {after[sign.Key]}."));
+
+        static Dictionary<string, Vector2> Signs() =>
+            FlatScene.ShownBillboards().Where(board => board.Node.Name == "sign").ToDictionary(board => board.Node.Path, board => board.Shift);
+    }
+
+    /// <summary>What the customers carry past passes under the shops' signs and boards out of sight, never peeking over their edges.</summary>
+    [Fact]
+    public void What_customers_carry_never_shows_on_a_sign_or_a_board()
+    {
+        using var player = new Player(Saves.MidGame);
+        var faults = new HashSet<string>();
+        for (int step = 0; step < 60; step++)
+        {
+            player.Wait(0.25);
+            var shown = FlatScene.ShownBillboards();
+            var boards = shown.Where(board => board.Yields).Select(board => (board.Node.Path, Box: Extent(board.Node))).ToList();
+            foreach (var carried in shown.Where(board => board.Passing && board.Node.Descendants().Any(node => node.ActiveInScene && node.Rect != null)))
+            {
+                var box = Extent(carried.Node).Grow(-2);
+                faults.UnionWith(boards.Where(board => board.Box.Overlaps(box)).Select(board => $"{carried.Node.Path} shows on {board.Path}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(8)));
     }
 
     /// <summary>

@@ -16,10 +16,12 @@ internal static class IncomeTemplates
             Area("IncomeReward",
                 Bar("progress", Palette.Orange, 284, 52, Palette.Ink.Lighter(0.15f))
                     .Containing(Icon("Icon", "icon/tip_jar", 84).Left(-52, 4), Label("Text", Style.Small, 200)).At(130, 0).Covering(),
+                // Within the HUD's top row, as the bar with its piggy is, and a little left of it over the road: the signs of
+                // the upper shops, pushed down by the counters, find their room just below and beside it.
                 Button("btnGet", Palette.Orange,
-                    Row("layout", 8, Icon("Icon", "icon/tip_jar", 60),
-                        Text("Text", "Collect Tips", Style.Bold.Sized(36), 228).Hug()).At(0, FaceLift))
-                    .Size(320, 104).At(108, -6).Breathing(0.05f).Covering()).With<IncomeRewardProxy>())
+                    Row("layout", 6, Icon("Icon", "icon/tip_jar", 56),
+                        Text("Text", "Collect Tips", Style.Bold.Sized(34), 228).Hug()).At(0, FaceLift))
+                    .Size(300, 72).At(70, 4).Breathing(0.03f).Covering()).With<IncomeRewardProxy>())
         .Finally(node =>
         {
             // As wide as the usual screen, from the left edge: on a wider one it keeps to the left, under the counters.

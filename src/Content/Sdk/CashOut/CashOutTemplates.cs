@@ -33,16 +33,17 @@ internal static class CashOutTemplates
     /// </summary>
     public static Template HudBalance() => Pill("PayoCash",
             Label("Amount", Style.Bold.Sized(38), 136).Right(14)
-                .Finally(node => node.AnchoredPosition += new Vector2(0, GameSettings.Current.CashIsDemo ? 13 : 0)),
+                .Finally(node => node.AnchoredPosition += new Vector2(0, GameSettings.Current.CashIsDemo ? 16 : 0)),
             Area("PayoCenterIcon",
                     Panel("Face", Surfaces.Button(Palette.Green), Icon("Icon", Wallet, 66).At(0, FaceLift)).Size(98).Left(-8))
                 .Stretch().Tappable(),
-            Text("txtDemo", "Demo", Style.Small.Sized(26).In(Palette.Yellow), 120).BottomRight(22, 6).OnlyInDemo())
-        .Size(240, 90).With<PayoEnterProxy>();
+            Text("txtDemo", "Demo", Style.Small.Sized(37).In(Palette.Yellow), 130).BottomRight(16, 2).OnlyInDemo())
+        .Size(240, GameSettings.Current.CashIsDemo ? 100 : 90).With<PayoEnterProxy>();
 
     // The HUD has the game's own entry, so the SDK's icon stands in a holder that is never shown.
     private static Template SdkPanels() => Area("PayoUIImpl",
-            Area("Entry", EnterIcon().Left(28, 160).Covering()).Stretch().Hidden(),
+            // Beside the queue of the shop on the left, below its sign rather than over it.
+            Area("Entry", EnterIcon().Left(28, -90).Covering()).Stretch().Hidden(),
             Area("PayoCenterCanvas",
                     Shade().Stretch(),
                     TargetTemplates.AmountTarget(),
@@ -57,6 +58,8 @@ internal static class CashOutTemplates
         .Stretch().With<PayoUIImpl>(ui =>
             (ui.payoEnterIcon, ui.centerCanvasType) = (ui.Node.Child("Entry/PayoEnterIcon"), GameSettings.Current.CashOutView));
 
+    /// <summary>The balance under the icon stands on a pill, as the HUD's does, to read over the street.</summary>
     private static Template EnterIcon() => IconButton("PayoEnterIcon", Wallet, Palette.Green)
-        .Containing(Label("Amount", Style.Small, 160).Bottom(-16)).With<PayoCenterIcon>();
+        .Containing(Pill("Plate").Size(150, Style.Small.Size * 1.3f).Bottom(-16), Label("Amount", Style.Small, 140).Bottom(-16))
+        .With<PayoCenterIcon>();
 }

@@ -9,6 +9,9 @@ public sealed partial class StoreCtrl
     private const int FirstStoreID = 1;
     private const int FromTheRight = 90;
 
+    /// <summary>The hand that teaches a shop's level points at its building above the sign, so that the level stays in sight.</summary>
+    private static readonly Vector3 OverTheSign = new(0, 3, 0);
+
     private static readonly Vector3 TipOffset = new(0, 2, 0);
 
     private void ShowStoreTip(StoreInfo? store, Vector3 position, bool show)
@@ -43,7 +46,7 @@ public sealed partial class StoreCtrl
         if (tutorial.IsAt(TutorialType.UnlockStore))
             TutorialCtrl.PointAt(first.Position);
         else if (tutorial.IsAt(TutorialType.StoreLvUp))
-            TutorialCtrl.PointAt(first.Position, FromTheRight);
+            TutorialCtrl.PointAt(first.Position + OverTheSign, FromTheRight);
         else if (tutorial.PointsAtHiring(AreaID))
             TutorialCtrl.PointAt(first.Seat.Position);
     }
