@@ -16,7 +16,7 @@ internal static class IncomeTemplates
             Area("IncomeReward",
                 Bar("progress", Palette.Orange, 284, 52, Palette.Ink.Lighter(0.15f))
                     .Containing(Icon("Icon", "icon/tip_jar", 84).Left(-52, 4), Label("Text", Style.Small, 200)).At(130, 0).Covering(),
-                // Within the HUD's top row, as the bar with its piggy is, and a little left of it over the road: the signs of
+                // Within the HUD's top row, as the bar with its tip jar is, and a little left of it over the road: the signs of
                 // the upper shops, pushed down by the counters, find their room just below and beside it.
                 Button("btnGet", Palette.Orange,
                     Row("layout", 6, Icon("Icon", "icon/tip_jar", 56),
