@@ -114,6 +114,7 @@ public sealed class WidgetTests : IDisposable
     // have broken, never begins with one that closes, and keeps to as few lines as it would have taken anyway.
     [Theory]
     [InlineData("存档已损坏，已改用备份。最近的部分进度可能已丢失。", 16, "存档已损坏，已改用备份。|最近的部分进度可能已丢失。")]
+    [InlineData("任命经理后，工作自动进行，离线也不停。", 16, "任命经理后，工作自动进行，|离线也不停。")]
     [InlineData("一二三四五六七八，九十一二三四五六七八九十", 10, "一二三四五六七八，|九十一二三四五六七八|九十")]
     [InlineData("一，二三四五六七八九十一二三四五六七八九十", 10, "一，二三四五六七八九|十一二三四五六七八九|十")]
     [InlineData("一二三四五六七八，九十一二三四五六七八九十一二三四五六七八九", 10, "一二三四五六七八，九|十一二三四五六七八九|十一二三四五六七八九")]

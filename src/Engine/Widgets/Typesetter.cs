@@ -64,7 +64,7 @@ internal static partial class Typesetter
             if (lines.Count == 1 && label.Wrap && !asItComes && label.LeastLines >= 2 && words.Any(word => word.Text == " "))
                 most = Width(lines[0]) - 0.01f;
             lines = BreakLines(words, most);
-            return lines.Count == 2 ? Balanced(words, most) : lines;
+            return lines.Count == 2 && !EndsAtPause(lines[0]) ? Balanced(words, most) : lines;
         }
 
         bool Fits() => (lines.Max(Width) + 2 * edge) * size <= bounds.Size.X + 0.5f && Height() <= bounds.Size.Y;
@@ -73,6 +73,10 @@ internal static partial class Typesetter
     }
 
     private static float Width(List<Word> line) => line.Sum(word => word.Width);
+
+    // Two lines of Chinese that already part after a comma or a full stop read better as they are than evened out
+    // across the middle of a phrase.
+    private static bool EndsAtPause(List<Word> line) => line.Count > 0 && Closing.Contains(line[^1].Text[^1]);
 
     // Two even lines read better than a full one over a stub ("免费宝" over "箱"): the narrowest width that still
     // takes two lines.

@@ -1,3 +1,4 @@
+using System.Globalization;
 using PennyRow.Content.Kit;
 using PennyRow.Game.Growth.Managers;
 using PennyRow.Game.Production.Stores;
@@ -40,6 +41,7 @@ public sealed class UpgradeWindowTests
         Assert.Equal(("Top level reached", true), (player.Read("lvl_bar/txtDesc"), player.Sees("lvl_bar/imgTop")));
         Assert.All(Enumerable.Range(0, 5), row => Assert.NotEqual(Palette.Gain, GainColour(player, row)));
         Assert.False(player.Find("plane/levelBtn0").Get<Button>().Enabled, "Nothing is left to choose at the top.");
+        Assert.DoesNotContain(Enumerable.Range(0, 4), step => player.Sees($"plane/levelBtn{step}/imgSelect"));
     }
 
     /// <summary>A speed that no level changes reads "+0.00", in the grey of a figure that stays, not in the gain's green.</summary>
@@ -99,6 +101,20 @@ public sealed class UpgradeWindowTests
         player.Tap("buttons/btnUnlock");
 
         Assert.Equal((1, 0, false), (Store(3).Level, Coins, player.IsOpen<StoreWindow>()));
+    }
+
+    /// <summary>Banknotes are counted whole: a site's super-cash price reads "11", not "11.0".</summary>
+    [Fact]
+    public void A_site_s_super_cash_price_reads_as_whole_banknotes()
+    {
+        using var player = new Player(Street(1));
+        foreach (var post in Enum.GetValues<ManagerPost>())
+            Roster(post).AddManager(RefManager.postDic[post][0].ManagerID, autoAssign: true, storeID: 1);
+        player.TapStore(2);
+
+        var price = Store(2).GetUnlockSuperCost();
+        Assert.Equal(Math.Round(price.ToDouble(), MidpointRounding.AwayFromZero).ToString(CultureInfo.InvariantCulture),
+            player.Read("btnUnlockSuperCash/txtCost"));
     }
 
     [Fact]

@@ -29,12 +29,13 @@ internal static class ManagerTemplates
         Icon("Skill", null, 92).With<Button>(button => button.ShowsPress = false).TopLeft(218, 96).Containing(
             // A long skill takes two lines where the screen is too slim to show it on one at a readable size.
             // It ends short of the card's buttons, which take its right quarter.
-            Column("plane", 2,
+            // Spaced so that the skill's second line, its time and its bar stay apart on a slim screen.
+            Column("plane", 14,
                 Label("txtDesc", Style.Paragraph.Sized(31).Left).Size(SkillWidth, 78),
                 Label("txtTime", Style.Caption.Sized(31).Left, SkillWidth),
                 Area("imgBG", Panel("imgTrack", Surfaces.Card(Palette.Track, 15)).Stretch(),
-                    Panel("imgFill", Surfaces.Bar(Palette.Green)).Stretch(5)).Size(SkillWidth, 30))
-                .Size(SkillWidth, 160).Right(-SkillWidth - 18, 0)),
+                    Panel("imgFill", Surfaces.Bar(Palette.Green)).Stretch(5)).Size(SkillWidth, 22))
+                .Size(SkillWidth, 176).Right(-SkillWidth - 18, 0)),
     ];
 
     private static Template Roster() => Dialog<ManagerWindow>("Store Manager", ListDown + ListHeight + 214,

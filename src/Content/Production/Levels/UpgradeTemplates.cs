@@ -69,15 +69,16 @@ internal static class UpgradeTemplates
         .Size(209, 104);
 
     private static Template UpgradeButton() => Button("btnUpgrade", Palette.Green,
-            Label("Text", Style.Bold.Sized(54), 280).At(-150, 32),
-            Label("txtLvUpCount", Style.Small.Sized(34), 280).At(-150, -26),
-            // At the top level the price gives way to a check, where it says "done" beside the caption.
-            Veil("imgLock", ShortMark(Icons.Coin), Icon("Top", "icon/check", 96).At(150, FaceLift)),
+            Label("Text", Style.Bold.Sized(54), 280).At(-150, 36),
+            Label("txtLvUpCount", Style.Small.Sized(44), 280).At(-150, -30),
             Column("Cost", -4,
                     Label("txtTrueCost", Style.Caption.Sized(38), 150).Containing(Fill("Strike", Palette.Red).Size(132, 4).Turned(z: 5)),
                     Label("txtCost", Style.Body.Sized(46), 170),
                     Icon("Image", Icons.Coin, 64).Left(12).OutOfLayout())
                 .On(Surfaces.Flat(Palette.Cream, 26)).Size(300, 124).Right(28, FaceLift),
+            // Over the whole face, price and all, so that a level the player cannot pay for reads as off in one piece.
+            // At the top level the price gives way to a check, where it says "done" beside the caption.
+            Veil("imgLock", ShortMark(Icons.Coin), Icon("Top", "icon/check", 96).At(150, FaceLift)),
             Finger().At(-20, 0))
         .Size(660, 172);
 

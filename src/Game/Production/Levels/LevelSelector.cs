@@ -14,6 +14,7 @@ public sealed class LevelSelector
 {
     private readonly Dictionary<LevelBtnType, Node> highlights = [];
     private LevelBtnType selectType;
+    private bool usable = true;
 
     public LevelSelector(Node template, Action changed) =>
         new RowList<Node>(template, button => button).Show(Enum.GetValues<LevelBtnType>(), (button, type) =>
@@ -38,20 +39,30 @@ public sealed class LevelSelector
         _ => Math.Max(1, tier.CountAffordableLevels()),
     });
 
-    /// <summary>At the top level there is nothing left to choose, so the row stands grey and takes no taps.</summary>
+    /// <summary>
+    /// At the top level there is nothing left to choose, so the row stands grey and takes no taps,
+    /// and no step stands out as chosen: all four are spent alike.
+    /// </summary>
     public void SetUsable(bool usable)
     {
+        if (usable == this.usable)
+            return;
+        this.usable = usable;
         foreach (var imgSelect in highlights.Values)
-        {
             imgSelect.Parent!.Get<Button>().SetUsable(usable);
-            imgSelect.Get<Image>().Color = usable ? Color.White : Color.Gray;
-        }
+        ShowChoice();
     }
 
     public void Refresh()
     {
+        ShowChoice();
+        if (usable)
+            highlights[selectType].Pulse();
+    }
+
+    private void ShowChoice()
+    {
         foreach (var (type, imgSelect) in highlights)
-            imgSelect.Active = type == selectType;
-        highlights[selectType].Pulse();
+            imgSelect.Active = usable && type == selectType;
     }
 }

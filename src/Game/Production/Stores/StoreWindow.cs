@@ -61,16 +61,17 @@ public sealed class StoreWindow() : UpgradeWindow<StoreWindow>(SendType.RefreshS
             return;
 
         var superCost = storeInfo.GetUnlockSuperCost();
-        ShowPrice(btnUnlock, storeInfo.CountCost(1), storeInfo.CanLvUp(1));
-        ShowPrice(btnUnlockSuperCash, superCost, CurrencyMgr.Instance.SuperCash >= superCost);
+        ShowPrice(btnUnlock, Util.PriceText(storeInfo.CountCost(1)), storeInfo.CanLvUp(1));
+        // Banknotes are counted whole, so their price carries no decimal.
+        ShowPrice(btnUnlockSuperCash, superCost.ToString(), CurrencyMgr.Instance.SuperCash >= superCost);
         btnUnlockSuperCash.Active = superCost.IsPositive;
         btnUnlock.Node.Child("Finger").Active = TutorialMgr.Instance.IsAt(TutorialType.UnlockStore);
     }
 
-    private static void ShowPrice(Button button, BigNumber price, bool affordable)
+    private static void ShowPrice(Button button, string price, bool affordable)
     {
         var txtCost = button.Node.Get<Label>("txtCost");
-        txtCost.Text = Util.PriceText(price);
+        txtCost.Text = price;
         txtCost.Color = affordable ? Color.White : Color.Red;
         button.Enabled = affordable;
         button.Node.Child("imgLock").Active = !affordable;
