@@ -54,7 +54,8 @@ internal static class UpgradeTemplates
         .Size(InnerWidth - PortraitSize - 26, PortraitSize);
 
     private static Template SkinButton() =>
-        SkinCard.Tile("btnSkin", PortraitSize / SkinCard.HeightPerWidth).Containing(Finger().At(30, -10)).Tappable();
+        // The hand taps the card's side, so that it hides neither the picture nor the count of cards.
+        SkinCard.Tile("btnSkin", PortraitSize / SkinCard.HeightPerWidth).Containing(Finger().At(88, -16)).Tappable();
 
     private static Template FigureRow() => Well("info",
             Icon("imgIcon", null, 80).Left(14),

@@ -9,6 +9,12 @@ internal static class SkinCard
     /// slimmest screen, where the least size that any text may take would still look small on so busy a card.</summary>
     public const float FigureSize = 46;
 
+    /// <summary>Cards narrower than this carry their figures at <see cref="SmallFigureSize"/>.</summary>
+    private const float SmallCard = 220;
+
+    /// <summary>Still no smaller on the slimmest screen than the least size that any text may take.</summary>
+    private const float SmallFigureSize = 40;
+
     /// <summary>The card with its picture and padlock, centred on a point of its parent.</summary>
     public static IEnumerable<Template> Portrait(float width, float x = 0) =>
     [
@@ -28,9 +34,14 @@ internal static class SkinCard
         Panel("Image", Surfaces.Card(Palette.Orange, 24), Label("txtMultiple", Style.Small.Sized(30), 84))
             .Size(96, 50).TopRight(-16, -14);
 
-    private static Template Figures(float width) => Area("InfoPlane",
-            Label("txtLevel", Style.Small.Sized(FigureSize).Left, width * 0.5f).TopLeft(width * 0.07f, width * 0.04f),
-            Bar("imgBG", Palette.Blue, width * 0.88f, 50, Palette.Faint)
-                .Containing(Label("txtProgress", Style.Small.Sized(FigureSize), width * 0.8f)).Bottom(width * 0.05f))
-        .Stretch();
+    private static Template Figures(float width)
+    {
+        // The small card beside an upgrade dialog's figures would be crowded to its edges at the collection's size.
+        float size = width < SmallCard ? SmallFigureSize : FigureSize;
+        return Area("InfoPlane",
+                Label("txtLevel", Style.Small.Sized(size).Left, width * 0.5f).TopLeft(width * 0.07f, width * 0.04f),
+                Bar("imgBG", Palette.Blue, width * 0.88f, 50, Palette.Faint)
+                    .Containing(Label("txtProgress", Style.Small.Sized(size), width * 0.8f)).Bottom(width * 0.05f))
+            .Stretch();
+    }
 }
