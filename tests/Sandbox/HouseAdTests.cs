@@ -24,6 +24,32 @@ public sealed class HouseAdTests
     }
 
     [Fact]
+    public void An_interstitial_has_walked_in_and_shown_its_stars_within_its_first_second()
+    {
+        using var player = new Player();
+        player.WaitForAd();
+        AdManager.Instance.ShowInterAD("CloseUpgradeWin");
+        player.Wait(0.9);
+        var still = Pose();
+
+        player.Wait(1);
+        Assert.Equal(Pose(), still);
+
+        // Where the shop, each of its queue and each of its stars stand on the screen, and how big they are.
+        string Pose()
+        {
+            var stage = player.Find("HouseAd/stage");
+            var pieces = stage.Children.Where(node => node.Find("body") != null)
+                .Append(stage.Child("shop/btnShop")).Concat(stage.Child("slogan/stars").Children);
+            return string.Join(" ", pieces.Select(node =>
+            {
+                var box = node.Rect!.Bounds.Transform(FlatScene.ToScreen(node)!.Value);
+                return $"{node.Name}{Vector2.Round(box.Min)}{Vector2.Round(box.Max)}";
+            }));
+        }
+    }
+
+    [Fact]
     public void The_shops_take_turns_and_each_has_its_picture_and_its_Chinese()
     {
         using var player = new Player(new PlayerOptions { Language = SystemLanguage.ChineseSimplified }) { FrameSeconds = 0.25f };

@@ -16,14 +16,18 @@ internal static class HouseAdTemplates
 
     public static void Register(Catalogue catalogue)
     {
-        catalogue.UiPiece("HouseAd", Spot);
+        catalogue.UiPiece("HouseAd", () => Spot(pace: 1));
+        // An interstitial lasts two seconds, so its shop and its queue have settled before the first is out.
+        catalogue.UiPiece("HouseAdBrief", () => Spot(pace: 0.3f));
         catalogue.UiPiece("HouseBanner", Banner);
     }
 
-    private static Template Spot() => Area("HouseAd",
+    /// <param name="pace">How long the entrance takes, as a share of a video's.</param>
+    private static Template Spot(float pace) => Area("HouseAd",
             Fill("imgPale", Color.White).Stretch(),
             // The street keeps to the bottom: a taller screen shows more sky over the shop, not bare road under it.
-            Area("stage", [.. Sky(), .. Street(), Shop(), .. Customers.Select(Customer), Slogan(), Signature()])
+            Area("stage", [.. Sky(), .. Street(), Shop(pace), .. Customers.Select((skin, place) => Customer(skin, place, pace)),
+                    Slogan(pace), Signature(pace)])
                 .Size(Screen.DefaultWidth, Screen.Height).Bottom(0),
             Countdown(),
             IconButton("btnClose", "icon/close", Palette.Red, 124).TopRight(36, 40))
@@ -62,25 +66,25 @@ internal static class HouseAdTemplates
         .Looping(2.6f, (node, t) => node.LocalRotation = Maths.Euler(0, 0, 4 * Wave(t + x / 700) - 2));
 
     // It grows from its foot, so the building hangs above a node on the ground.
-    private static Template Shop() => Area("shop",
+    private static Template Shop(float pace) => Area("shop",
             Area("btnShop",
                 Icon("imgFront", "ad/shopfront", 760),
                 Row("display", 8, Enumerable.Range(0, 3).Select(Sample)).At(-114, -108),
                 Icon("imgAwning", "ad/awning", 858).At(0, 110),
                 Icon("imgTint", "ad/awning_stripes", 858).At(0, 110),
-                RoofPiece(),
+                RoofPiece(pace),
                 Panel("sign", Surfaces.Button(Palette.Cream), Label("txtName", Style.Heading.Sized(74), 600).At(0, FaceLift))
-                    .Size(660, 150).At(0, 262).PopsIn(0.35f)).Size(760, 540).At(0, 266).Tappable())
+                    .Size(660, 150).At(0, 262).PopsIn(0.35f * pace, pace)).Size(760, 540).At(0, 266).Tappable())
         .At(0, Ground)
-        .Enters(0, 0.45f, (node, t) => node.LocalScale = new Vector3(0.7f + 0.3f * Ease.OutBack(t), Ease.OutBack(t), 1));
+        .Enters(0, 0.45f * pace, (node, t) => node.LocalScale = new Vector3(0.7f + 0.3f * Ease.OutBack(t), Ease.OutBack(t), 1));
 
     private static Template Sample(int index) => Area("sample", Icon("imgItem", null, 112)
         .Looping(1.2f, (node, t) => node.LocalRotation = Maths.Euler(0, 0, 20 * Wave(t + index / 3f) - 10))).Size(116);
 
-    private static Template RoofPiece() => Area("roofPiece",
+    private static Template RoofPiece(float pace) => Area("roofPiece",
             Area("jelly", Icon("imgItem", null, 420).At(0, 190)).Looping(0.9f, Hop),
             Sparkle(-270, 300, 0), Sparkle(260, 350, 0.3f), Sparkle(290, 120, 0.6f), Sparkle(-240, 90, 0.8f))
-        .Enters(0.3f, 0.4f, (node, t) => node.AnchoredPosition = new Vector2(0, 330 + 1500 * (1 - Ease.InQuad(t))));
+        .Enters(0.3f * pace, 0.4f * pace, (node, t) => node.AnchoredPosition = new Vector2(0, 330 + 1500 * (1 - Ease.InQuad(t))));
 
     /// <summary>Squashed on the ground, stretched in the air.</summary>
     private static void Hop(Node node, float t)
@@ -104,16 +108,16 @@ internal static class HouseAdTemplates
         node.Get<Image>().Color = Color.White.Fade(Maths.Between(0.1f, 0.5f, size));
     }
 
-    private static Template Customer(string skin, int place)
+    private static Template Customer(string skin, int place, float pace)
     {
         float spot = 330 - 220 * place;
-        float arrival = 0.5f + 0.3f * place;
+        float arrival = (0.5f + 0.3f * place) * pace;
         return Area(skin,
                 Panel("shadow", Surfaces.Flat(Palette.Ink.Fade(0.16f), 16)).Size(130, 32).At(0, 8),
                 Area("body", Icon("Image", "skin/" + skin, 230).At(0, 108)).Looping(0.5f + 0.06f * place, Hop),
                 Area("love", Icon("Image", "icon/heart", 76).Looping(1.5f, (node, t) => Rise(node, (t + 0.37f * place) % 1)))
-                    .At(70, 220).PopsIn(arrival + 1.3f))
-            .Enters(arrival, 1.3f, (node, t) =>
+                    .At(70, 220).PopsIn(arrival + 1.3f * pace, pace))
+            .Enters(arrival, 1.3f * pace, (node, t) =>
                 node.AnchoredPosition = new Vector2(float.Lerp(-900, spot, Ease.OutQuad(t)), Ground - 130));
 
         static void Rise(Node heart, float t)
@@ -123,16 +127,16 @@ internal static class HouseAdTemplates
         }
     }
 
-    private static Template Slogan() => Panel("slogan", Surfaces.Card(Palette.Cream, 48),
+    private static Template Slogan(float pace) => Panel("slogan", Surfaces.Card(Palette.Cream, 48),
             Label("txtSlogan", Style.Heading.Sized(56), 880).At(0, 52),
-            Row("stars", 10, Enumerable.Range(0, 5).Select(i => Icon("star", "icon/star", 88).PopsIn(1.2f + 0.2f * i)))
+            Row("stars", 10, Enumerable.Range(0, 5).Select(i => Icon("star", "icon/star", 88).PopsIn((1.2f + 0.2f * i) * pace, pace)))
                 .At(0, -58))
-        .Size(960, 250).At(0, Ground - 335).PopsIn(0.9f);
+        .Size(960, 250).At(0, Ground - 335).PopsIn(0.9f * pace, pace);
 
-    private static Template Signature() =>
+    private static Template Signature(float pace) =>
         Row("signature", 20, Icon("Image", "icon/app", 96),
             Text("Text", "Only on Penny Row", Style.Bold.Sized(50).In(Palette.Yellow), 640).Hug())
-            .At(0, Ground - 540).PopsIn(1.4f);
+            .At(0, Ground - 540).PopsIn(1.4f * pace, pace);
 
     private static Template Countdown() => Pill("countdown",
             Icon("imgGift", "icon/gift", 88).Left(20),
@@ -153,8 +157,8 @@ internal static class HouseAdTemplates
             });
     }
 
-    private static Template PopsIn(this Template widget, float delay) =>
-        widget.Enters(delay, 0.35f, (node, t) => node.LocalScale = new Vector3(t > 0 ? Ease.OutBack(t) : 0));
+    private static Template PopsIn(this Template widget, float delay, float pace) =>
+        widget.Enters(delay, 0.35f * pace, (node, t) => node.LocalScale = new Vector3(t > 0 ? Ease.OutBack(t) : 0));
 
     /// <summary>Holds the first pose for <paramref name="delay"/> seconds, then plays once.</summary>
     private static Template Enters(this Template widget, float delay, float seconds, Action<Node, float> pose) =>

@@ -39,11 +39,11 @@ public sealed class HouseAds(Documents documents) : IMediationSdk
     public void Show(string placementId)
     {
         var slot = slots[placementId];
+        bool rewarded = slot.Placement.Type == QuorvelAdType.reward;
         if (Playing != null)
             slot.Report(Failure(AdSignal.ShowFailed, "409", "Another ad is playing"));
-        else if (Open(slot, "HouseAd", out var record) is { } node)
-            Playing = node.Add(new HouseAd(slot.Placement.Type == QuorvelAdType.reward,
-                news => slot.Report(news with { Record = record })));
+        else if (Open(slot, rewarded ? "HouseAd" : "HouseAdBrief", out var record) is { } node)
+            Playing = node.Add(new HouseAd(rewarded, news => slot.Report(news with { Record = record })));
     }
 
     public void ShowBanner(string placementId, BannerPos pos)

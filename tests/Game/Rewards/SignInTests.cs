@@ -81,6 +81,20 @@ public sealed class SignInTests
         Assert.True(player.Sees(HudButton));
     }
 
+    [Fact]
+    public void A_boost_day_shows_its_multiple_on_the_bottle_as_well_as_its_count()
+    {
+        using var player = new Player(save => save.PastTutorial());
+        WindowMgr.Instance.OpenWindow<SignWindow>();
+        foreach (var day in RefSign.cacheMap.Values)
+        {
+            string cell = $"PerDay{day.Day - 1}/imgBG/imgItem";
+            string strength = day.RewardType == RewardType.Boost ? $"{BoostMgr.Instance.GetInfo(day.Param)!.refBoost.Multiple}x" : "";
+            Assert.Equal((strength, strength == "" ? "" : $"x{day.RewardNum}"),
+                (player.Read(cell + "/txtMultiple"), player.Read(cell + "/txtDesc")));
+        }
+    }
+
     private static void Claim(Player player)
     {
         player.Tap(HudButton);

@@ -55,19 +55,23 @@ internal static class OverviewTemplates
                 .Size(176, 48).Bottom(6))
         .Size(182, 208).Right(12);
 
-    /// <summary>A store's share of the area's income, as a green slice cut clockwise from the top of a pale disc.</summary>
+    /// <summary>
+    /// A store's share of the area's income, as a green slice cut clockwise from the top of a pale green disc. A store
+    /// that earns nothing yet keeps the disc and the line at the top where its slice would start, so that it still
+    /// reads as a pie beside the others rather than as a missing picture.
+    /// </summary>
     private static string Pie(float share)
     {
         const float Middle = 64, Radius = 52;
         float turn = share * MathF.Tau;
         var end = new Vector2(Middle + Radius * MathF.Sin(turn), Middle - Radius * MathF.Cos(turn));
         string slice = share >= 1 ? $"<circle cx='64' cy='64' r='52' fill='{Green}'/>"
-            : share <= 0 ? ""
+            : share <= 0 ? "<path d='M64 64V12'/>"
             : FormattableString.Invariant(
                 $"<path d='M64 64V12A52 52 0 {(turn > MathF.PI ? 1 : 0)} 1 {end.X:0.##} {end.Y:0.##}Z' fill='{Green}'/>");
-        return "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 128 128'><g stroke='#27304F' stroke-width='8' stroke-linejoin='round'>"
-            + $"<circle cx='64' cy='64' r='52' fill='#F2ECDC'/>{slice}</g></svg>";
+        return "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 128 128'><g stroke='#27304F' stroke-width='8' stroke-linejoin='round'"
+            + $" stroke-linecap='round'><circle cx='64' cy='64' r='52' fill='{PaleGreen}'/>{slice}</g></svg>";
     }
 
-    private const string Green = "#4FD067";
+    private const string Green = "#4FD067", PaleGreen = "#D3F2D9";
 }

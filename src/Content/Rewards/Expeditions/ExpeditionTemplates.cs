@@ -52,9 +52,10 @@ internal static class ExpeditionTemplates
         .Size(RowWidth, 278);
 
     private static Template Rewards() => Row("reward", 16,
-            // A boost's multiple lies across its bottle, as in the backpack, so that "x4" reads as its strength.
+            // A boost's multiple lies across its bottle, as in the backpack, so that "x4" reads as its strength; the
+            // bottle stands high enough that the multiple keeps clear of the caption under it.
             Prize("item", Palette.Yellow,
-                Icon("imgIcon", null, 124).Containing(Label("txtNum", Style.Bold.Sized(42).In(Palette.Yellow), 160).Bottom(-14)).At(0, 24),
+                Icon("imgIcon", null, 104).Containing(Label("txtNum", Style.Bold.Sized(48).In(Palette.Yellow), 180).Bottom(-30)).At(0, 38),
                 Label("txtDesc", Style.Body.Sized(36), CaptionWidth).Bottom(6)),
             Prize("other", Palette.Purple,
                 Icon("Icon", "icon/gift_random", 124).At(-14, 24),

@@ -18,7 +18,10 @@ internal static class SignTemplates
     // The words hang from opposite corners, centred in a plain cell; a wide cell sets them level with its prize.
     private static Template Day() => Icon("PerDay", null, 0).Containing(
             Panel("imgToday", Surfaces.Card(Palette.Green.Lighter(0.45f), 26), Rays("imgRays", Color.White, 256)).Stretch(),
-            Area("imgBG", Icon("imgItem", null, 120).Containing(Label("txtDesc", Style.Small, 70).BottomRight(-40, -8))).At(0, 6),
+            // A boost's multiple lies across its bottle as in the backpack, and how many come stands big by its cork.
+            Area("imgBG", Icon("imgItem", null, 120).Containing(
+                Label("txtMultiple", Style.Bold.Sized(44).In(Palette.Yellow), 150).Bottom(-18),
+                Label("txtDesc", Style.Bold.Sized(52).Left, 90).TopRight(-86, -2))).At(0, 6),
             Label("txtDay", Style.Body, CellWidth).TopLeft(0, 18),
             // The count is dark, since the cells are pale and the seventh day's is paler still.
             Icon("imgIcon", null, 64).BottomRight(156, 24),

@@ -11,13 +11,15 @@ public sealed class SignItemView(Node signGo, SignLayoutGroup signLayout)
     private readonly Node imgGet = signGo.Child("imgGet");
     private readonly Node imgToday = signGo.Child("imgToday");
     private readonly Label txtDesc = signGo.Get<Label>("imgBG/imgItem/txtDesc");
+    private readonly Label txtMultiple = signGo.Get<Label>("imgBG/imgItem/txtMultiple");
     private readonly Label txtDay = signGo.Get<Label>("txtDay");
     private readonly Label txtReward = signGo.Get<Label>("txtReward");
 
     public void SetData(SignInfo signInfo)
     {
         var day = signInfo.refSign;
-        string icon = SignReward.Of(day).Icon;
+        var reward = SignReward.Of(day);
+        string icon = reward.Icon;
         float scale = day.RewardType == RewardType.Chest ? ChestScale : 1;
 
         signLayout.Span(signGo, day.IsBigReward);
@@ -33,6 +35,7 @@ public sealed class SignItemView(Node signGo, SignLayoutGroup signLayout)
         imgToday.Active = signInfo.signState == SignState.CanSign;
         txtReward.Text = $"{day.RewardNum}";
         txtDesc.Text = day.RewardType == RewardType.Boost ? $"x{day.RewardNum}" : "";
+        txtMultiple.Text = reward.Strength;
         Util.SetText(txtDay, "Day {0}", day.Day);
     }
 
