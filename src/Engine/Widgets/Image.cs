@@ -36,7 +36,11 @@ public sealed class Image : Graphic
     /// </summary>
     private float RoundEnd => Sprite is { Border: > 0 } && Fill < 1 ? Math.Min(Rect.Bounds.Size.Y, Rect.Bounds.Size.X) : 0;
 
-    private float FillAlpha => RoundEnd > 0 ? Math.Min(1, FilledWidth / RoundEnd) : 1;
+    /// <summary>
+    /// The fill comes in full only once it is twice as wide as high, and reads as a bar: a round end as strong would read as
+    /// a dot of its own, as a blob under the first letter of a sign that it runs behind.
+    /// </summary>
+    private float FillAlpha => RoundEnd > 0 ? MathF.Pow(Math.Min(1, FilledWidth / (2 * RoundEnd)), 2) : 1;
 
     public void SetNativeSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
 

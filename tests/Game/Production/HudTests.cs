@@ -136,8 +136,7 @@ public sealed class HudTests
 
     /// <summary>Where the cash is only for show, the word that says so reads clearly, above the smallest text, in both languages.</summary>
     [Theory]
-    [InlineData(540, 960, SystemLanguage.English)]
-    [InlineData(540, 960, SystemLanguage.ChineseSimplified)]
+    [MemberData(nameof(Shapes.ScreensAndLanguages), MemberType = typeof(Shapes))]
     public void The_demo_word_under_the_cash_reads_clearly(int width, int height, SystemLanguage language)
     {
         using var player = new Player(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.MidGame, Language = language });
@@ -146,7 +145,7 @@ public sealed class HudTests
         var word = player.Find("top_container/PayoCash/txtDemo");
         var (ink, pill) = (word.Get<Label>().Block.Ink.Transform(FlatScene.ToScreen(word)!.Value), Extent(word.Parent!, children: false));
         float pixel = Screen.Width / (float)width;
-        Assert.True(ink.Size.Y / pixel >= 14, $"The demo word's letters are {ink.Size.Y / pixel} px high.");
+        Assert.True(ink.Size.Y / pixel >= 15.99f, $"The demo word's letters are {ink.Size.Y / pixel} px high.");
         Assert.True(pill.Holds(ink), $"The demo word {ink} stands out of its pill {pill}.");
     }
 
@@ -172,6 +171,11 @@ public sealed class HudTests
             float right = (Screen.Width - node.Get<Label>().Block.Ink.Transform(FlatScene.ToScreen(node)!.Value).Max.X) * width / Screen.Width;
             Assert.True(right >= 6, $"{words} ends {right} px from the screen's right edge.");
         }
+
+        var (percent, track) = (player.Find("orderBG/txtProgress"), Extent(player.Find("orderBG/imgTrack")));
+        var ink = percent.Get<Label>().Block.Ink.Transform(FlatScene.ToScreen(percent)!.Value);
+        // With its outline, the share's letters reach the bar's rim unless the bar is half as high again.
+        Assert.True(ink.Size.Y <= 0.7f * track.Size.Y && track.Holds(ink), $"The order's share {ink} spills over its bar {track}.");
 
         Assert.All([board, player.Find("Store_2/Store"), .. Player.FindAll("Store_2/People")],
             node => Assert.True(Player.CanTap(node), node.Path));

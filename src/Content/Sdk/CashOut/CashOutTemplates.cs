@@ -37,7 +37,9 @@ internal static class CashOutTemplates
             Area("PayoCenterIcon",
                     Panel("Face", Surfaces.Button(Palette.Green), Icon("Icon", Wallet, 66).At(0, FaceLift)).Size(98).Left(-8))
                 .Stretch().Tappable(),
-            Text("txtDemo", "Demo", Style.Small.Sized(37).In(Palette.Yellow), 130).BottomRight(16, 2).OnlyInDemo())
+            // As high on every shape: the HUD's scale would leave them too small to read at a glance on a slim screen.
+            Text("txtDemo", "Demo", Style.Small.Sized(37).In(Palette.Yellow), 130).Set<Label>(label => label.ShownAtLeast = 20)
+                .BottomRight(16, 2).OnlyInDemo())
         .Size(240, GameSettings.Current.CashIsDemo ? 100 : 90).With<PayoEnterProxy>();
 
     // The HUD has the game's own entry, so the SDK's icon stands in a holder that is never shown.
