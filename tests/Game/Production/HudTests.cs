@@ -193,6 +193,48 @@ public sealed class HudTests
         Assert.Empty(shopsUnder.Distinct());
     }
 
+    /// <summary>
+    /// A shop's sign comes to rest beside the managers, not over one, where the HUD crowds the street. (On the usual screen,
+    /// the top right shop's sign has no room beside its manager, between the chest button and the next shop's sign.)
+    /// </summary>
+    [Theory]
+    [InlineData(432, 960)]
+    [InlineData(600, 800)]
+    public void The_signs_keep_clear_of_the_managers(int width, int height)
+    {
+        using var player = MidGameOn(width, height);
+        player.Wait(1);
+
+        var signs = FlatScene.ShownBillboards().Where(board => board.Yields).ToList();
+        var figures = Player.FindAll("Post/standing").Select(node => Extent(node)).ToList();
+        Assert.All(signs, board => Assert.DoesNotContain(figures, figure => figure.Overlaps(Extent(board.Node))));
+    }
+
+    /// <summary>
+    /// A site's price that makes way for the HUD keeps a margin from its buttons that reads as one. (On the usual screen
+    /// the next site is still beyond the top.)
+    /// </summary>
+    [Theory]
+    [InlineData(432, 960)]
+    [InlineData(600, 800)]
+    public void A_site_s_price_keeps_a_margin_from_the_hud_s_buttons(int width, int height)
+    {
+        using var player = new Player(new PlayerOptions
+        {
+            Size = new WindowSize(width, height),
+            Save = save => save.PastTutorial().Coins(1000, 5, units: 2).Street(1001, [60, 30, 8], 40),
+        });
+        player.Wait(2);
+
+        float pixel = Screen.Width / (float)width;
+        var buttons = Player.FindAll("top_container/btnFreeChest").Concat(Player.FindAll("top_container/btnSign"))
+            .Where(node => node.ActiveInScene).Select(node => Extent(node)).ToList();
+        var prices = FlatScene.ShownBillboards().Select(board => board.Node.Children.FirstOrDefault(child => child.Name == "imgCost"))
+            .OfType<Node>().Where(cost => cost.ActiveInScene).Select(cost => Extent(cost)).ToList();
+        Assert.NotEmpty(prices);
+        Assert.All(prices, price => Assert.DoesNotContain(buttons, button => button.Grow(8 * pixel).Overlaps(price)));
+    }
+
     /// <summary>A new world's first site, travelled to, shows its price beside the HUD at every shape.</summary>
     [Theory]
     [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]

@@ -44,8 +44,9 @@ internal static class CashOutTemplates
 
     // The HUD has the game's own entry, so the SDK's icon stands in a holder that is never shown.
     private static Template SdkPanels() => Area("PayoUIImpl",
-            // Beside the queue of the shop on the left, below its sign rather than over it.
-            Area("Entry", EnterIcon().Left(28, -90).Covering()).Stretch().Hidden(),
+            // On the cross street just above the bottom bar, the one stretch of the left side where no shop, queue or sign
+            // stands at any shape: only the car passes under it.
+            Area("Entry", EnterIcon().BottomLeft(28, 222).Covering()).Stretch().Hidden(),
             Area("PayoCenterCanvas",
                     Shade().Stretch(),
                     TargetTemplates.AmountTarget(),
