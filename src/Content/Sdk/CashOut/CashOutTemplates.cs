@@ -33,14 +33,14 @@ internal static class CashOutTemplates
     /// </summary>
     public static Template HudBalance() => Pill("PayoCash",
             Label("Amount", Style.Bold.Sized(38), 136).Right(14)
-                .Finally(node => node.AnchoredPosition += new Vector2(0, GameSettings.Current.CashIsDemo ? 16 : 0)),
+                .Finally(node => node.AnchoredPosition += new Vector2(0, GameSettings.Current.CashIsDemo ? 22 : 0)),
             Area("PayoCenterIcon",
                     Panel("Face", Surfaces.Button(Palette.Green), Icon("Icon", Wallet, 66).At(0, FaceLift)).Size(98).Left(-8))
                 .Stretch().Tappable(),
             // As high on every shape: the HUD's scale would leave them too small to read at a glance on a slim screen.
             Text("txtDemo", "Demo", Style.Small.Sized(37).In(Palette.Yellow), 130).Set<Label>(label => label.ShownAtLeast = 20)
                 .BottomRight(16, 2).OnlyInDemo())
-        .Size(240, GameSettings.Current.CashIsDemo ? 100 : 90).With<PayoEnterProxy>();
+        .Size(240, GameSettings.Current.CashIsDemo ? 112 : 90).With<PayoEnterProxy>();
 
     // The HUD has the game's own entry, so the SDK's icon stands in a holder that is never shown.
     private static Template SdkPanels() => Area("PayoUIImpl",
