@@ -150,19 +150,23 @@ public sealed class WidgetTests : IDisposable
         Assert.NotSame(coin, InputRouter.ControlAt(Screen.Size / 2 + new Vector2(190))?.Node);
     }
 
+    /// <summary>Behind letters, even a round end as wide as the bar is high stays faint: it would read as a blob under the first.</summary>
     [Theory]
-    [InlineData(0.02f)]
-    [InlineData(0.08f)]
-    public void A_bar_nearly_empty_shows_a_faint_round_end_and_no_sliver(float fill)
+    [InlineData(0.02f, 1)]
+    [InlineData(0.08f, 1)]
+    [InlineData(0.02f, 2)]
+    [InlineData(0.08f, 2)]
+    [InlineData(34 / 300f, 2)]
+    public void A_bar_nearly_empty_shows_a_faint_round_end_and_no_sliver(float fill, float fullFrom)
     {
         var bar = Show(Ui.Panel("bar", Surfaces.Flat(Palette.Green, 17)).Size(300, 34)).Get<Image>();
-        bar.Fill = fill;
+        (bar.Fill, bar.FullFrom) = (fill, fullFrom);
         var painter = new Recorder();
         FlatScene.Draw(painter);
 
         var (_, area, tint) = painter.Sprites.Single(drawn => drawn.Sprite == bar.Sprite);
         Assert.Equal(bar.Rect.Bounds.Size.Y, area.Size.X, 0.01f);
-        Assert.InRange(tint.A, 0.01f, bar.Color.A * 0.99f);
+        Assert.InRange(tint.A, 0.001f, bar.Color.A * (fullFrom > 1 ? 0.5f : 0.99f));
     }
 
     private static Node Show(Template widget) => widget.Instantiate(UIRootTwoD.Instance.Layer(WindowType.System));

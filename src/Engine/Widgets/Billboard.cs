@@ -33,6 +33,12 @@ public sealed class Billboard : Widget
     /// </summary>
     public bool Passing { get; set; }
 
+    /// <summary>
+    /// Draws nothing, and marks where someone stands, as a manager at a shop: the billboards that yield keep clear of it
+    /// where they move, even while the HUD hides it, rather than come to rest over the figure.
+    /// </summary>
+    public bool Marks { get; set; }
+
     /// <summary>How far, in screen pixels, it stands from its spot to keep clear of the covers.</summary>
     public Vector2 Shift { get; internal set; }
 

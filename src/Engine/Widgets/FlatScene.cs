@@ -10,12 +10,13 @@ public static class FlatScene
 
     /// <summary>
     /// How much room a billboard that yields leaves about a cover, within the screen's edges and about other billboards,
-    /// and how far at most it moves, in screen pixels.
+    /// and how far at most it moves, in screen pixels. About a cover, the room reads as a margin on a slim screen too,
+    /// where the screen's pixels are shown smallest.
     /// </summary>
-    private const float Clearance = 12, Margin = 12, Gap = 6, FarthestShift = 300;
+    private const float Clearance = 24, Margin = 12, Gap = 6, FarthestShift = 300;
 
     /// <summary>How far at most a billboard that is only too near a cover or the screen's edge moves for it.</summary>
-    private const float FarthestStep = 2 * Clearance;
+    private const float FarthestStep = 24;
 
     private static readonly RunLocal<double> settledAt = new(() => double.NaN);
     private static readonly RunLocal<List<(Billboard Board, Matrix3x2 ToScreen)>> boardBuffer = new(() => []);
@@ -182,6 +183,7 @@ public static class FlatScene
             spot.Covered |= under || (board.Yields && (IsCovered(extent, covers, Clearance) || !Inside.Holds(extent)));
             spot.Yields |= board.Yields;
             spot.Passing |= board.Passing;
+            spot.Marks |= board.Marks;
             spot.Kind += board.Yields ? board.Node.Name.GetHashCode(StringComparison.Ordinal) : 0;
             // What it belongs to is out of sight too when the HUD hides where it stands, as a shop under the top row.
             if (board.Yields && board.Node.Parent is { } parent)
@@ -192,7 +194,10 @@ public static class FlatScene
         }
 
         if (spots.Count > 0)
+        {
+            StepOffFigures(spots);
             Settle(spots, covers);
+        }
         for (int i = boards.Count - 1; i >= 0 && spots.Count > 0; i--)
         {
             var (board, toScreen) = boards[i];
@@ -229,7 +234,10 @@ public static class FlatScene
         foreach (var key in yielding)
         {
             var extent = spots[key].Extent;
-            bool clear = Clear(extent, spots[key].Home, Obstacles(extent, key, spots, covers), Likes(key, spots), out var shift);
+            var (home, likes) = (spots[key].Home, Likes(key, spots));
+            // A figure is kept clear of where there is room for it; a sign may still stand over one rather than be hidden.
+            bool clear = Clear(extent, home, Obstacles(extent, key, spots, covers, figures: true), likes, out var shift)
+                || Clear(extent, home, Obstacles(extent, key, spots, covers, figures: false), likes, out shift);
             ref var spot = ref CollectionsMarshal.GetValueRefOrNullRef(spots, key);
             if (!spot.Under && (!clear || shift.Length() > FarthestStep))
                 (clear, shift) = (true, Vector2.Zero);
@@ -237,11 +245,26 @@ public static class FlatScene
         }
     }
 
+    /// <summary>A spot that yields and lies over a figure moves off it by a step, as it would from the edge of a cover.</summary>
+    private static void StepOffFigures(Dictionary<(int, int, int), Spot> spots)
+    {
+        foreach (var spot in spots.Values)
+        {
+            if (!spot.Marks)
+                continue;
+            foreach (var (other, near) in spots)
+            {
+                if (near.Yields && !near.Passing && !near.Covered && near.Extent.Overlaps(spot.Extent))
+                    CollectionsMarshal.GetValueRefOrNullRef(spots, other).Covered = true;
+            }
+        }
+    }
+
     /// <summary>
-    /// What a box that yields must keep clear of, within its reach: the covers, with room about them, and the other spots
-    /// but those that pass by and those still to move out from under a cover.
+    /// What a box that yields must keep clear of, within its reach: the covers, with room about them, the figures marked
+    /// out if asked, and the other spots but those that pass by and those still to move out from under a cover.
     /// </summary>
-    private static List<Box2> Obstacles(Box2 box, (int, int, int) own, Dictionary<(int, int, int), Spot> spots, List<Box2> covers)
+    private static List<Box2> Obstacles(Box2 box, (int, int, int) own, Dictionary<(int, int, int), Spot> spots, List<Box2> covers, bool figures)
     {
         var obstacles = obstacleBuffer.Value;
         obstacles.Clear();
@@ -254,7 +277,7 @@ public static class FlatScene
 
         foreach (var (key, spot) in spots)
         {
-            if (key != own && !spot.Hidden && !spot.Passing && (!spot.Under || spot.Settled) && spot.Extent.Overlaps(reach))
+            if (key != own && (spot.Marks ? figures : !spot.Hidden && !spot.Passing && (!spot.Under || spot.Settled)) && spot.Extent.Overlaps(reach))
                 obstacles.Add(spot.Extent.Grow(Gap));
         }
 
@@ -444,7 +467,7 @@ public static class FlatScene
     private struct Spot
     {
         public Box2 Extent;
-        public bool Covered, Under, Yields, OutOfSight, Settled, Hidden, Passing;
+        public bool Covered, Under, Yields, OutOfSight, Settled, Hidden, Passing, Marks;
         public Vector2 Shift;
         public int Kind;
 

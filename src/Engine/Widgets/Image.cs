@@ -36,7 +36,14 @@ public sealed class Image : Graphic
     /// </summary>
     private float RoundEnd => Sprite is { Border: > 0 } && Fill < 1 ? Math.Min(Rect.Bounds.Size.Y, Rect.Bounds.Size.X) : 0;
 
-    private float FillAlpha => RoundEnd > 0 ? Math.Min(1, FilledWidth / RoundEnd) : 1;
+    /// <summary>
+    /// How many times as wide as it is high a bar's fill grows before it is drawn in full. Behind letters, a round end as
+    /// strong as the bar would read as a dot of its own, a blob under the first letter: there it waits until it reads as a
+    /// bar, and fades in faster the nearer it comes.
+    /// </summary>
+    public float FullFrom { get; set; } = 1;
+
+    private float FillAlpha => RoundEnd > 0 ? MathF.Pow(Math.Min(1, FilledWidth / (FullFrom * RoundEnd)), FullFrom) : 1;
 
     public void SetNativeSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
 

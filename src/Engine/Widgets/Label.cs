@@ -25,6 +25,12 @@ public sealed class Label : Graphic
     private int lines;
     private TextBlock? block;
 
+    /// <summary>
+    /// The least size of this label on the flat screen, in the display's pixels: at least <see cref="LeastPixels"/>, more for
+    /// a small word that must read at a glance on every shape, where the window's scale would shrink it.
+    /// </summary>
+    public float ShownAtLeast { get; set => field = Math.Max(LeastPixels, value); } = LeastPixels;
+
     public string Text { get; set; } = "";
     public float FontSize { get; set; } = 36;
     public Align Align { get; set; } = Align.Center;

@@ -13,7 +13,7 @@ internal static partial class Typesetter
 
     /// <summary>The least size in the label's own units; a slim screen shows the canvas smaller.</summary>
     public static float Least(Label label) =>
-        label.Node.GetAbove<Billboard>() == null ? Label.LeastPixels / (Screen.PixelsPerUnit * Canvas.Zoom) : SmallestInScene;
+        label.Node.GetAbove<Billboard>() == null ? label.ShownAtLeast / (Screen.PixelsPerUnit * Canvas.Zoom) : SmallestInScene;
 
     public static float NaturalWidth(Label label) =>
         (BreakLines(Words(label), float.MaxValue).Max(Width) + 2 * label.OutlineWidth) * Math.Max(label.FontSize, Least(label));

@@ -136,8 +136,7 @@ public sealed class HudTests
 
     /// <summary>Where the cash is only for show, the word that says so reads clearly, above the smallest text, in both languages.</summary>
     [Theory]
-    [InlineData(540, 960, SystemLanguage.English)]
-    [InlineData(540, 960, SystemLanguage.ChineseSimplified)]
+    [MemberData(nameof(Shapes.ScreensAndLanguages), MemberType = typeof(Shapes))]
     public void The_demo_word_under_the_cash_reads_clearly(int width, int height, SystemLanguage language)
     {
         using var player = new Player(new PlayerOptions { Size = new WindowSize(width, height), Save = Saves.MidGame, Language = language });
@@ -146,7 +145,7 @@ public sealed class HudTests
         var word = player.Find("top_container/PayoCash/txtDemo");
         var (ink, pill) = (word.Get<Label>().Block.Ink.Transform(FlatScene.ToScreen(word)!.Value), Extent(word.Parent!, children: false));
         float pixel = Screen.Width / (float)width;
-        Assert.True(ink.Size.Y / pixel >= 14, $"The demo word's letters are {ink.Size.Y / pixel} px high.");
+        Assert.True(ink.Size.Y / pixel >= 15.99f, $"The demo word's letters are {ink.Size.Y / pixel} px high.");
         Assert.True(pill.Holds(ink), $"The demo word {ink} stands out of its pill {pill}.");
     }
 
@@ -173,6 +172,11 @@ public sealed class HudTests
             Assert.True(right >= 6, $"{words} ends {right} px from the screen's right edge.");
         }
 
+        var (percent, track) = (player.Find("orderBG/txtProgress"), Extent(player.Find("orderBG/imgTrack")));
+        var ink = percent.Get<Label>().Block.Ink.Transform(FlatScene.ToScreen(percent)!.Value);
+        // With its outline, the share's letters reach the bar's rim unless the bar is half as high again.
+        Assert.True(ink.Size.Y <= 0.7f * track.Size.Y && track.Holds(ink), $"The order's share {ink} spills over its bar {track}.");
+
         Assert.All([board, player.Find("Store_2/Store"), .. Player.FindAll("Store_2/People")],
             node => Assert.True(Player.CanTap(node), node.Path));
 
@@ -187,6 +191,48 @@ public sealed class HudTests
             where hit?.Tag is "Store" or "StoreBtn" or "Station" or "Office"
             select hit.Node.Path;
         Assert.Empty(shopsUnder.Distinct());
+    }
+
+    /// <summary>
+    /// A shop's sign comes to rest beside the managers, not over one, where the HUD crowds the street. (On the usual screen,
+    /// the top right shop's sign has no room beside its manager, between the chest button and the next shop's sign.)
+    /// </summary>
+    [Theory]
+    [InlineData(432, 960)]
+    [InlineData(600, 800)]
+    public void The_signs_keep_clear_of_the_managers(int width, int height)
+    {
+        using var player = MidGameOn(width, height);
+        player.Wait(1);
+
+        var signs = FlatScene.ShownBillboards().Where(board => board.Yields).ToList();
+        var figures = Player.FindAll("Post/standing").Select(node => Extent(node)).ToList();
+        Assert.All(signs, board => Assert.DoesNotContain(figures, figure => figure.Overlaps(Extent(board.Node))));
+    }
+
+    /// <summary>
+    /// A site's price that makes way for the HUD keeps a margin from its buttons that reads as one. (On the usual screen
+    /// the next site is still beyond the top.)
+    /// </summary>
+    [Theory]
+    [InlineData(432, 960)]
+    [InlineData(600, 800)]
+    public void A_site_s_price_keeps_a_margin_from_the_hud_s_buttons(int width, int height)
+    {
+        using var player = new Player(new PlayerOptions
+        {
+            Size = new WindowSize(width, height),
+            Save = save => save.PastTutorial().Coins(1000, 5, units: 2).Street(1001, [60, 30, 8], 40),
+        });
+        player.Wait(2);
+
+        float pixel = Screen.Width / (float)width;
+        var buttons = Player.FindAll("top_container/btnFreeChest").Concat(Player.FindAll("top_container/btnSign"))
+            .Where(node => node.ActiveInScene).Select(node => Extent(node)).ToList();
+        var prices = FlatScene.ShownBillboards().Select(board => board.Node.Children.FirstOrDefault(child => child.Name == "imgCost"))
+            .OfType<Node>().Where(cost => cost.ActiveInScene).Select(cost => Extent(cost)).ToList();
+        Assert.NotEmpty(prices);
+        Assert.All(prices, price => Assert.DoesNotContain(buttons, button => button.Grow(8 * pixel).Overlaps(price)));
     }
 
     /// <summary>A new world's first site, travelled to, shows its price beside the HUD at every shape.</summary>

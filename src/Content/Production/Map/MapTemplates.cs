@@ -14,8 +14,10 @@ internal static class MapTemplates
 
     private static readonly Land[] Lands =
     [
-        new(2000, "Far Frontier", Height: 520, Y: 510, [new(2001, 200, 275), new(2002, 520, 255), new(2003, 840, 275)]),
-        new(1000, "Penny Isle", Height: 900, Y: -210,
+        // The far world's art reaches its picture's top edge, so its takings and its name stand over the sea above it.
+        new(2000, "Far Frontier", Height: 520, Y: 450, [new(2001, 200, 275), new(2002, 520, 255), new(2003, 840, 275)],
+            TakingsAbove: true),
+        new(1000, "Penny Isle", Height: 900, Y: -270,
             [new(1001, 215, 620), new(1002, 820, 610), new(1003, 520, 435), new(1004, 825, 225), new(1005, 220, 205)]),
     ];
 
@@ -48,20 +50,21 @@ internal static class MapTemplates
 
     private static Template World(Land land) => Icon(land.Name, $"map/world_{land.ID}", 0).Size(LandWidth, land.Height)
         .Containing(
-            Text("txtName", land.Name, Style.Title.Sized(56).In(Palette.Yellow), 360).Top(-8),
-            Area("Area", land.Sites.Select(site => Tile(site.AreaID).At(land.Place(site)))),
+            Text("txtName", land.Name, Style.Title.Sized(56).In(Palette.Yellow), 360).Top(land.TakingsAbove ? -112 : -8),
+            Area("Area", land.Sites.Select(site => Tile(site.AreaID, land.TakingsAbove ? site.Down + 8 : 140).At(land.Place(site)))),
             Area("Buttons", land.Sites.Select(site => TravelButton(site.AreaID).At(land.Place(site) - new Vector3(0, TravelDrop, 0)))),
             Panel("Lock", Surfaces.Flat(Dimming, 80), Icon("Icon", Icons.Lock, 200)).Stretch().Solid().Hidden())
         .At(0, land.Y);
 
-    private static Template Tile(int areaID) => Area($"{areaID}",
+    /// <param name="takings">How high over the area's centre what it earns is shown.</param>
+    private static Template Tile(int areaID, float takings) => Area($"{areaID}",
         Icon("Button", $"map/area_{areaID}", 0).Size(300, 250).Set<Image>(image => image.TapOpacity = 0.1f).Tappable(),
         Icon("imgUnknow", "map/fog", 0).Size(300, 250).Bobbing(8, 3 + areaID % 3 * 0.4f).Hidden(),
         Area("State",
             Panel("imgName", Surfaces.Card(Palette.Cream)).Size(304, PlateHeight).At(0, -PlateDrop),
             Label("txtName", Style.Body.Sized(34), 292).At(0, -PlateDrop),
             Pill("imgLock", PriceTag("txtCost")).Size(240, 66).At(0, -52),
-            Pill("imgCur", Price("txtCoin")).Size(240, 66).At(0, 140)),
+            Pill("imgCur", Price("txtCoin")).Size(240, 66).At(0, takings)),
         Icon("imgSelect", "icon/pin", 116).At(0, 132).Bobbing(18).Hidden());
 
     // An area next in line is for sale, not locked: its price hangs on a tag off the plate's edge, and turns red while
@@ -76,7 +79,7 @@ internal static class MapTemplates
     /// <summary>An area's centre, from the top left corner of its land's picture.</summary>
     private sealed record Site(int AreaID, float Right, float Down);
 
-    private sealed record Land(int ID, string Name, float Height, float Y, Site[] Sites)
+    private sealed record Land(int ID, string Name, float Height, float Y, Site[] Sites, bool TakingsAbove = false)
     {
         public Vector3 Place(Site site) => new(site.Right - LandWidth / 2, Height / 2 - site.Down, 0);
     }

@@ -50,7 +50,7 @@ internal static class Fittings
         Empty("Post",
             Empty("Cube", Dummy.Value)
                 .With<MeshView>(view => view.Mesh = Stand.Value).Tagged(tag, new Vector3(0, 1, 0), new Vector3(1.9f, 2, 1.7f)),
-            SkillPanel()).At(place),
+            SkillPanel(), Standing()).At(place),
         Area("srPostTip", Bubble("bubble", "icon/hire_bubble", tag, OverTheHead))
             .InScene(place.X, place.Y, place.Z, Hints).Hidden(),
     ];
@@ -79,6 +79,10 @@ internal static class Fittings
         float stretch = 0.075f * MathF.Sin(t * MathF.Tau) * (1 - t);
         building.LocalScale = new Vector3(1 - stretch / 2, 1 + stretch, 1 - stretch / 2);
     }
+
+    /// <summary>The manager's body, over the seat, for the signs to keep clear of: a sign may lie over the seat's disc.</summary>
+    private static Template Standing() => Area("standing").Size(56, 80).At(0, 18)
+        .InScene(0, 0.5f, 0).Set<Billboard>(board => board.Marks = true);
 
     private static Template SkillPanel() => Area("ManagerSkill",
             Panel("srBtn", Surfaces.Card(Palette.Cream, 46), Icon("Icon", null, 66))

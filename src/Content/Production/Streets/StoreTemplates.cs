@@ -44,7 +44,7 @@ internal sealed class StoreTemplates(int storeID)
 
     /// <summary>The price of a site and the bar of a shop. The game stands it over each store.</summary>
     public static Template Overhead() => Area("info",
-            Area("imgBG", Panel("imgFill", Surfaces.Flat(Color.White, 17)).Stretch(4))
+            Area("imgBG", Panel("imgFill", Surfaces.Flat(Color.White, 17)).Stretch(4).Set<Image>(fill => fill.FullFrom = 2))
                 .Size(SignWidth, SignHeight).At(0, SignDrop).Hidden(),
             // A price that is too dear is red, which cannot be read on green: it shows on a light face instead.
             Panel("imgCost", Surfaces.Button(Palette.Green),

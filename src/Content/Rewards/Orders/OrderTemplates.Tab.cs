@@ -14,13 +14,14 @@ internal static partial class OrderTemplates
     public static Template Tab() => Area("Order",
             Panel("orderBG", Surfaces.Card(Palette.Cream),
                 Icon("icon", null, 72).Top(10, TabMiddle),
-                Panel("imgTrack", Surfaces.Card(Palette.Track, 21)).Size(142, 42).Top(80, TabMiddle),
-                Panel("imgFill", Surfaces.Bar(Palette.Green)).Size(132, 32).Top(85, TabMiddle),
-                Label("txtProgress", Style.Small.Sized(30), 130).Top(81, TabMiddle),
-                Label("txtTime", Style.Body.Sized(30), 150).Bottom(10, TabMiddle)).Stretch(),
+                // The bar is high enough for its share at the least size of text, which a wide or slim screen comes down to.
+                Panel("imgTrack", Surfaces.Card(Palette.Track, 25)).Size(142, 50).Top(80, TabMiddle),
+                Panel("imgFill", Surfaces.Bar(Palette.Green)).Size(132, 40).Top(85, TabMiddle),
+                Label("txtProgress", Style.Small.Sized(30), 130).Top(85, TabMiddle),
+                Label("txtTime", Style.Body.Sized(30), 150).Bottom(6, TabMiddle)).Stretch(),
             TabBadge("getReward", Palette.Green, "icon/cash_pile", "Collect"),
             TabBadge("addTime", Palette.Red, "icon/hourglass", "Time's Up!"))
-        .Size(TabWidth, 174).Tappable();
+        .Size(TabWidth, 182).Tappable();
 
     private static Template TabBadge(string name, Color color, string icon, string caption) => Panel(name, Surfaces.Card(color),
         Icon("Icon", icon, 76).Top(10, TabMiddle).Breathing(0.12f),

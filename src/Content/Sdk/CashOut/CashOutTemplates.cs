@@ -33,17 +33,20 @@ internal static class CashOutTemplates
     /// </summary>
     public static Template HudBalance() => Pill("PayoCash",
             Label("Amount", Style.Bold.Sized(38), 136).Right(14)
-                .Finally(node => node.AnchoredPosition += new Vector2(0, GameSettings.Current.CashIsDemo ? 16 : 0)),
+                .Finally(node => node.AnchoredPosition += new Vector2(0, GameSettings.Current.CashIsDemo ? 22 : 0)),
             Area("PayoCenterIcon",
                     Panel("Face", Surfaces.Button(Palette.Green), Icon("Icon", Wallet, 66).At(0, FaceLift)).Size(98).Left(-8))
                 .Stretch().Tappable(),
-            Text("txtDemo", "Demo", Style.Small.Sized(37).In(Palette.Yellow), 130).BottomRight(16, 2).OnlyInDemo())
-        .Size(240, GameSettings.Current.CashIsDemo ? 100 : 90).With<PayoEnterProxy>();
+            // As high on every shape: the HUD's scale would leave them too small to read at a glance on a slim screen.
+            Text("txtDemo", "Demo", Style.Small.Sized(37).In(Palette.Yellow), 130).Set<Label>(label => label.ShownAtLeast = 20)
+                .BottomRight(16, 2).OnlyInDemo())
+        .Size(240, GameSettings.Current.CashIsDemo ? 112 : 90).With<PayoEnterProxy>();
 
     // The HUD has the game's own entry, so the SDK's icon stands in a holder that is never shown.
     private static Template SdkPanels() => Area("PayoUIImpl",
-            // Beside the queue of the shop on the left, below its sign rather than over it.
-            Area("Entry", EnterIcon().Left(28, -90).Covering()).Stretch().Hidden(),
+            // On the cross street just above the bottom bar, the one stretch of the left side where no shop, queue or sign
+            // stands at any shape: only the car passes under it.
+            Area("Entry", EnterIcon().BottomLeft(28, 222).Covering()).Stretch().Hidden(),
             Area("PayoCenterCanvas",
                     Shade().Stretch(),
                     TargetTemplates.AmountTarget(),

@@ -1,6 +1,8 @@
 using PayoNS;
+using PennyRow.Game.Production.Cameras;
 using PennyRow.Game.Sdk.CashOut;
 using PennyRow.Tests.Support;
+using static PennyRow.Tests.Game.Shapes;
 
 namespace PennyRow.Tests.Game.Sdk.Payo;
 
@@ -26,6 +28,28 @@ public sealed class PanelTests
         player.Tap(CashScreens.CollectButton, settle: 1.2f);
         Assert.Equal((50, "$0.50"), (PayoAchievementManager.GetCash(), player.Read(HudCash)));
         Assert.False(player.Sees("PayoCollectCanvas"));
+    }
+
+    /// <summary>The SDK's own entry keeps to the left, where it hides no shop, door, queue, board or sign.</summary>
+    [Theory]
+    [MemberData(nameof(Screens), MemberType = typeof(Shapes))]
+    public void The_sdks_own_entry_covers_nothing_of_the_street(int width, int height)
+    {
+        using var player = MidGameOn(width, height);
+        player.WaitForAd();
+        PAYOManager.Instance.payoUIInterface.payoEnterIcon.Parent!.Active = true;
+        player.Wait(0.5);
+
+        var entry = Extent(PAYOManager.Instance.payoUIInterface.payoEnterIcon);
+        var under =
+            from x in Enumerable.Range(0, 9).Select(i => float.Lerp(entry.Min.X, entry.Max.X, i / 8f))
+            from y in Enumerable.Range(0, 9).Select(i => float.Lerp(entry.Min.Y, entry.Max.Y, i / 8f))
+            let hit = CameraProxy.Instance.Cast(new Vector2(x, y))
+            where hit?.Tag is "Store" or "StoreBtn" or "Station" or "Office" or "People"
+            select hit.Node.Path;
+        Assert.Empty(under.Distinct());
+        Assert.All(FlatScene.ShownBillboards().Where(board => board.Yields),
+            board => Assert.False(Extent(board.Node).Overlaps(entry), board.Node.Path));
     }
 
     [Fact]
