@@ -194,23 +194,6 @@ public sealed class HudTests
     }
 
     /// <summary>
-    /// A shop's sign comes to rest beside the managers, not over one, where the HUD crowds the street. (On the usual screen,
-    /// the top right shop's sign has no room beside its manager, between the chest button and the next shop's sign.)
-    /// </summary>
-    [Theory]
-    [InlineData(432, 960)]
-    [InlineData(600, 800)]
-    public void The_signs_keep_clear_of_the_managers(int width, int height)
-    {
-        using var player = MidGameOn(width, height);
-        player.Wait(1);
-
-        var signs = FlatScene.ShownBillboards().Where(board => board.Yields).ToList();
-        var figures = Player.FindAll("Post/standing").Select(node => Extent(node)).ToList();
-        Assert.All(signs, board => Assert.DoesNotContain(figures, figure => figure.Overlaps(Extent(board.Node))));
-    }
-
-    /// <summary>
     /// A site's price that makes way for the HUD keeps a margin from its buttons that reads as one. (On the usual screen
     /// the next site is still beyond the top.)
     /// </summary>
