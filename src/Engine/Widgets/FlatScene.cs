@@ -13,7 +13,7 @@ public static class FlatScene
     /// and how far at most it moves, in screen pixels. About a cover, the room reads as a margin on a slim screen too,
     /// where the screen's pixels are shown smallest.
     /// </summary>
-    private const float Clearance = 24, Margin = 12, Gap = 6, FarthestShift = 300;
+    private const float Clearance = 12, Margin = 12, Gap = 6, FarthestShift = 300;
 
     /// <summary>How far at most a billboard that is only too near a cover or the screen's edge moves for it.</summary>
     private const float FarthestStep = 24;

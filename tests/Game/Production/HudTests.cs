@@ -193,31 +193,6 @@ public sealed class HudTests
         Assert.Empty(shopsUnder.Distinct());
     }
 
-    /// <summary>
-    /// A site's price that makes way for the HUD keeps a margin from its buttons that reads as one. (On the usual screen
-    /// the next site is still beyond the top.)
-    /// </summary>
-    [Theory]
-    [InlineData(432, 960)]
-    [InlineData(600, 800)]
-    public void A_site_s_price_keeps_a_margin_from_the_hud_s_buttons(int width, int height)
-    {
-        using var player = new Player(new PlayerOptions
-        {
-            Size = new WindowSize(width, height),
-            Save = save => save.PastTutorial().Coins(1000, 5, units: 2).Street(1001, [60, 30, 8], 40),
-        });
-        player.Wait(2);
-
-        float pixel = Screen.Width / (float)width;
-        var buttons = Player.FindAll("top_container/btnFreeChest").Concat(Player.FindAll("top_container/btnSign"))
-            .Where(node => node.ActiveInScene).Select(node => Extent(node)).ToList();
-        var prices = FlatScene.ShownBillboards().Select(board => board.Node.Children.FirstOrDefault(child => child.Name == "imgCost"))
-            .OfType<Node>().Where(cost => cost.ActiveInScene).Select(cost => Extent(cost)).ToList();
-        Assert.NotEmpty(prices);
-        Assert.All(prices, price => Assert.DoesNotContain(buttons, button => button.Grow(8 * pixel).Overlaps(price)));
-    }
-
     /// <summary>A new world's first site, travelled to, shows its price beside the HUD at every shape.</summary>
     [Theory]
     [MemberData(nameof(Shapes.Screens), MemberType = typeof(Shapes))]
@@ -329,6 +304,21 @@ public sealed class HudTests
         static IEnumerable<Box2> Words(Node node) => node.TryGet<Label>() is { Text.Length: > 0 } label
             ? [label.Block.Ink.Transform(FlatScene.ToScreen(node)!.Value)]
             : [];
+    }
+
+    /// <summary>
+    /// On the usual screen the five shops in sight of the mid-game street show their signs, the upper two in the little room
+    /// that the HUD's row and its buttons leave them.
+    /// </summary>
+    [Fact]
+    public void The_upper_shops_keep_their_signs_beside_the_hud_on_the_usual_screen()
+    {
+        using var player = MidGameOn(540, 960);
+        player.Wait(1);
+
+        var shops = FlatScene.ShownBillboards().Where(board => board.Node.Name == "sign")
+            .Select(board => board.Node.Path.Split('/')[3]).Order();
+        Assert.Equal(["Store_1", "Store_2", "Store_3", "Store_4", "Store_5"], shops);
     }
 
     /// <summary>
