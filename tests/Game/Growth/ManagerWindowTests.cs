@@ -1,6 +1,6 @@
 using PennyRow.Game.Growth.Managers;
-using PennyRow.Game.Production.Overview;
 using PennyRow.Game.Production.Areas;
+using PennyRow.Game.Production.Overview;
 using PennyRow.Game.Production.Tutorial;
 using static PennyRow.Tests.Game.Chain;
 
