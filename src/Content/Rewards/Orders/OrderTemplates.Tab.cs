@@ -5,7 +5,7 @@ namespace PennyRow.Content.Rewards.Orders;
 internal static partial class OrderTemplates
 {
     /// <summary>Wide enough that the time, at the least size of a slim screen's text, keeps a margin from the screen's edge.</summary>
-    private const float TabWidth = 250;
+    private const float TabWidth = 290;
 
     /// <summary>The middle of the part that shows: the tab's right end stays beyond the screen's edge.</summary>
     private const float TabMiddle = -(TabWidth / 2 + OrderProxy.SHOW_POS) / 2;
