@@ -27,7 +27,8 @@ internal static class PopupTemplates
                 Icon("imgIcon", null, 340).Containing(Label("txtDesc", Style.Title.Sized(80)).Bottom(-34)),
                 Panel("imgDesc", Surfaces.Card(Palette.Cream, 44), Label("txtDesc", Style.Paragraph.Sized(48)).Stretch(22))
                     .Size(780, 150).At(0, -350),
-                Text("txtHint", "Tap to continue", Style.Small, 600).At(0, -500)).At(0, 60))
+                // As the opened chest writes it, and as gently alive, so that every prize tells the way on alike.
+                Text("txtHint", "Tap to continue", Style.Bold, 600).At(0, -500).Breathing()).At(0, 60))
         .Containing(more).Containing(Catcher("btnClose"))
         .Pops().Set<WindowInfo>(info => info.mask = true);
 

@@ -37,7 +37,7 @@ public static partial class Ui
     /// "locked", and none of these buttons is: each asks for more coins, has nothing further to give or waits for a video.
     /// </summary>
     public static Template Veil(string name = "imgLock", params IEnumerable<Template> marks) =>
-        Panel(name, Surfaces.Flat(Palette.Ink.Fade(0.28f), 32), marks).Stretch().Hidden();
+        Panel(name, Surfaces.Flat(Palette.Ink.Fade(0.4f), 32), marks).Stretch().Hidden();
 
     /// <summary>Over a price that is more than the player has: the currency, short.</summary>
     public static Template ShortVeil(string currency = Icons.Coin) => Veil("imgLock", ShortMark(currency));

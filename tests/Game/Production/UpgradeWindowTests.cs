@@ -15,7 +15,7 @@ public sealed class UpgradeWindowTests
         player.TapStore(1);
         player.Tap("plane/levelBtn3");
         Assert.Equal(("LvUp x1", Color.Red), (player.Read("txtLvUpCount"), player.Find("Cost/txtCost").Get<Label>().Color));
-        Assert.Equal((true, false), (player.Sees("btnUpgrade/imgLock/Short"), player.Sees("btnUpgrade/imgLock/Top")));
+        Assert.Equal((true, false), (player.Sees("btnUpgrade/imgLock"), player.Sees("btnUpgrade/imgLock/Top")));
 
         HomeArea.Earn(Store(1).CountCost(7));
         Assert.Equal("LvUp x7", player.Read("txtLvUpCount"));
@@ -37,7 +37,7 @@ public sealed class UpgradeWindowTests
 
         Assert.Equal(("Max", 1), (player.Read("btnUpgrade/Text"), player.Find("lvl_bar/SliderCur").Get<Slider>().Value));
         Assert.False(player.Sees("Cost/txtCost") || player.Sees("lvl_bar/txtCash") || player.Sees("btnFreeLv"));
-        Assert.Equal((true, false), (player.Sees("btnUpgrade/imgLock/Top"), player.Sees("btnUpgrade/imgLock/Short")));
+        Assert.True(player.Sees("btnUpgrade/imgLock/Top"));
         Assert.Equal(("Top level reached", true), (player.Read("lvl_bar/txtDesc"), player.Sees("lvl_bar/imgTop")));
         Assert.All(Enumerable.Range(0, 5), row => Assert.NotEqual(Palette.Gain, GainColour(player, row)));
         Assert.False(player.Find("plane/levelBtn0").Get<Button>().Enabled, "Nothing is left to choose at the top.");

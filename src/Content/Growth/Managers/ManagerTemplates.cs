@@ -24,7 +24,8 @@ internal static class ManagerTemplates
         Icon("imgIcon", null, 170).Left(20),
         Icon("imgBorder", null, 186).Left(12),
         Label("txtName", Style.Heading.Sized(46).Left, 220).TopLeft(212, 16),
-        Label("txtRarity", Style.Small.Sized(34).Right, 210).TopLeft(430, 16),
+        // Apart from the card's buttons and off its top edge, where a slim screen's least size of text makes it wider.
+        Label("txtRarity", Style.Small.Sized(34).Right, 210).TopLeft(406, 24),
         Panel("imgSkillKey", Surfaces.Button(Palette.Yellow)).Size(112, 124).TopLeft(208, 86),
         Icon("Skill", null, 92).With<Button>(button => button.ShowsPress = false).TopLeft(218, 96).Containing(
             // A long skill takes two lines where the screen is too slim to show it on one at a readable size.

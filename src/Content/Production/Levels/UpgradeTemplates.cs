@@ -78,8 +78,9 @@ internal static class UpgradeTemplates
                     Icon("Image", Icons.Coin, 64).Left(12).OutOfLayout())
                 .On(Surfaces.Flat(Palette.Cream, 26)).Size(300, 124).Right(28, FaceLift),
             // Over the whole face, price and all, so that a level the player cannot pay for reads as off in one piece.
-            // At the top level the price gives way to a check, where it says "done" beside the caption.
-            Veil("imgLock", ShortMark(Icons.Coin), Icon("Top", "icon/check", 96).At(150, FaceLift)),
+            // At the top level the price gives way to a check, where it says "done" beside the caption. Short of coins, the
+            // red price says why, and no mark on the corner is needed to say it again.
+            Veil("imgLock", Icon("Top", "icon/check", 96).At(150, FaceLift)),
             Finger().At(-20, 0))
         .Size(660, 172);
 

@@ -9,7 +9,6 @@ public sealed class UpgradeButton(Node go)
     private readonly Label txtCost = go.Get<Label>("Cost/txtCost");
     private readonly Label txtTrueCost = go.Get<Label>("Cost/txtTrueCost");
     private readonly Node imgLock = go.Child("imgLock");
-    private readonly Node shortMark = go.Child("imgLock/Short");
     private readonly Node topMark = go.Child("imgLock/Top");
     private readonly Node finger = go.Child("Finger");
     private readonly float captionX = go.Child("Text").LocalPosition.X;
@@ -33,7 +32,7 @@ public sealed class UpgradeButton(Node go)
         Button.Enabled = affordable;
         imgLock.Active = !affordable;
         // At the top the button is grey for having nothing further to sell, not for a want of coins.
-        (shortMark.Active, topMark.Active) = (!tier.IsMax(), tier.IsMax());
+        topMark.Active = tier.IsMax();
         finger.Active = showFinger;
     }
 }
