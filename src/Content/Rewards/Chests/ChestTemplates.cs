@@ -53,8 +53,8 @@ internal static class ChestTemplates
     private static Template DealtCard() => Area("item",
             Icon("imgGlow", "icon/glow", 520),
             SkinCard.Tile("imgBG", CardWidth, corner: CardCount()).Containing(
-                // As wide as its words and a margin, so that a long one ("Level up!") still sits on green, and no wider than its card.
-                Row("imgNews", 0, Label("Text", Style.Small.Sized(SkinCard.FigureSize), CardWidth - 2 * BadgeMargin).Hug())
+                // As wide as its words and a margin, so that a long one ("Level up!") still sits on green.
+                Row("imgNews", 0, Label("Text", Style.Small.Sized(SkinCard.FigureSize), CardWidth).Hug())
                     .Fitted(BadgeMargin).On(Surfaces.Card(Palette.Green, 26)).Size(180, 60).Bottom(-50)))
         .Size(CardWidth, CardWidth * SkinCard.HeightPerWidth + 44)
         .With<Animator>(animator =>
