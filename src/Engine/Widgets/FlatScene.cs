@@ -10,8 +10,7 @@ public static class FlatScene
 
     /// <summary>
     /// How much room a billboard that yields leaves about a cover, within the screen's edges and about other billboards,
-    /// and how far at most it moves, in screen pixels. About a cover, the room reads as a margin on a slim screen too,
-    /// where the screen's pixels are shown smallest.
+    /// and how far at most it moves, in screen pixels.
     /// </summary>
     private const float Clearance = 12, Margin = 12, Gap = 6, FarthestShift = 300;
 
